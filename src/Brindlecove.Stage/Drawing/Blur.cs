@@ -1,0 +1,12 @@
+namespace Brindlecove.Stage.Drawing;
+
+/// <summary>Covers the screen with a blurred copy of all that is drawn before it, multiplied by its colour.</summary>
+public class Blur : Graphic
+{
+    /// <summary>From 0, sharp, to about 5.</summary>
+    public float Strength { get; set; }
+
+    internal override bool Overflows => true;
+
+    internal override void Draw(Painter painter) => painter.Renderer.DrawBlur(painter, this);
+}

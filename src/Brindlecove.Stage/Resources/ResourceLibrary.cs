@@ -1,0 +1,134 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Brindlecove.Stage.Resources;
+
+/// <summary>
+/// Loads sprites, sounds, fonts, texts and assets by path. A path has no file ending, and any dots in it are part of the
+/// name. What is missing, of another type or outside the resource folder gives none; what is damaged is also logged.
+/// </summary>
+public sealed class ResourceLibrary(string folder, Journal journal)
+{
+    private readonly Dictionary<(Type, string), object?> cache = [];
+    private readonly List<Texture> textures = [];
+
+    /// <summary>The memory that decoded pictures hold.</summary>
+    public long PictureBytes => textures.Sum(texture => texture.DecodedBytes);
+
+    /// <summary>A second folder that is searched first.</summary>
+    public string? Overlay { get; set; }
+
+    /// <summary>The one shared object at a path.</summary>
+    public T? Load<T>(string? path)
+        where T : class
+    {
+        if (path is null)
+        {
+            return null;
+        }
+
+        if (!cache.TryGetValue((typeof(T), path), out var resource))
+        {
+            cache[(typeof(T), path)] = resource = LoadCopy<T>(path);
+        }
+
+        return (T?)resource;
+    }
+
+    /// <summary>For what the game cannot do without.</summary>
+    public T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at '{path}'.");
+
+    /// <summary>Gives the resource on the next frame.</summary>
+    public async Task<T?> LoadAsync<T>(string? path)
+        where T : class
+    {
+        await Wait.NextFrame;
+        return Load<T>(path);
+    }
+
+    /// <summary>A new object of the caller's own, which it may change.</summary>
+    public T? LoadCopy<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return (T?)Read(typeof(T), path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is InvalidDataException)
+        {
+            journal.Error($"The resource '{path}' is damaged: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The paths of the resources directly in a folder, in ordinal order.</summary>
+    public IReadOnlyList<string> List(string path) =>
+    [
+        .. Candidates(path).Where(Directory.Exists).SelectMany(Directory.GetFiles)
+            .Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}").Distinct().Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>Sprites stay valid: a released picture is decoded again when it is next drawn.</summary>
+    internal void ReleasePicturesExcept(HashSet<Texture> inUse)
+    {
+        foreach (var texture in textures.Where(texture => !inUse.Contains(texture)))
+        {
+            texture.Release();
+        }
+
+        textures.RemoveAll(texture => texture.IsDerived && !inUse.Contains(texture));
+    }
+
+    internal Texture Track(Texture texture)
+    {
+        textures.Add(texture);
+        return texture;
+    }
+
+    private object? Read(Type type, string path)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        string? file;
+        if (type == typeof(string))
+        {
+            return TryFind(path, out file, ".txt", ".json", ".csv") ? File.ReadAllText(file) : null;
+        }
+
+        if (type == typeof(Sprite))
+        {
+            return TryFind(path, out file, ".png", ".jpg") ? new Sprite(name, Track(Texture.FromFile(file))) { Border = ReadBorder(path) } : null;
+        }
+
+        if (type == typeof(AudioClip))
+        {
+            return TryFind(path, out file, ".wav") ? new AudioClip(name, file) : null;
+        }
+
+        if (type == typeof(Font))
+        {
+            return TryFind(path, out file, ".ttf") ? Font.FromFiles(file, TryFind(path + "-bold", out var bold, ".ttf") ? bold : null) : null;
+        }
+
+        var asset = type.IsAssignableTo(typeof(Asset)) && TryFind(path, out file, ".json") ? AssetJson.Read(File.ReadAllText(file), type, this) : null;
+        asset?.Name = name;
+        return asset;
+    }
+
+    private Insets ReadBorder(string path) =>
+        TryFind(path, out var file, ".slice") && JsonSerializer.Deserialize<float[]>(File.ReadAllText(file)) is [var left, var top, var right, var bottom]
+            ? new Insets(left, top, right, bottom)
+            : default;
+
+    private bool TryFind(string path, [NotNullWhen(true)] out string? file, params string[] endings)
+    {
+        file = Candidates(path).SelectMany(stem => endings.Select(ending => stem + ending)).FirstOrDefault(File.Exists);
+        return file is not null;
+    }
+
+    private IEnumerable<string> Candidates(string path)
+    {
+        var staysInside = path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && path.Split('/').All(part => part.Trim('.', ' ').Length > 0);
+        return staysInside ? new[] { Overlay, folder }.OfType<string>().Select(root => Path.Combine(root, path)) : [];
+    }
+}

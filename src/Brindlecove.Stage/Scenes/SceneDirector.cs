@@ -1,0 +1,112 @@
+namespace Brindlecove.Stage.Scenes;
+
+public enum LoadSceneMode
+{
+    /// <summary>The new scene replaces every loaded one.</summary>
+    Single,
+
+    /// <summary>The new scene joins the loaded ones.</summary>
+    Additive,
+}
+
+/// <summary>A loaded scene: a named branch of the tree that comes and goes as a whole.</summary>
+public sealed class LoadedScene(string name, Node root)
+{
+    public string Name => name;
+    public Node Root => root;
+    public string Path => $"scenes/{name}";
+}
+
+/// <summary>Loads and unloads scenes by name. Both take at least a frame, so a scene may ask for its own unloading.</summary>
+public sealed class SceneDirector(Engine engine)
+{
+    private readonly List<LoadedScene> scenes = [];
+
+    public event Action<LoadedScene, LoadSceneMode>? Loaded;
+
+    public event Action<LoadedScene>? Unloaded;
+
+    /// <summary>The previous and the new active scene. For a loaded scene this comes before its start callbacks.</summary>
+    public event Action<LoadedScene?, LoadedScene?>? ActiveChanged;
+
+    /// <summary>Finds the template that fills the root of the scene of a given name, or none.</summary>
+    public Func<string, Action<Node>?> Catalogue { get; set; } = _ => null;
+
+    public IReadOnlyList<LoadedScene> All => scenes;
+
+    public LoadedScene? Active { get; private set; }
+
+    public bool IsLoaded(string name) => Find(name) is not null;
+
+    public LoadedScene? Find(string name) => scenes.Find(scene => scene.Name == name);
+
+    public void SetActive(LoadedScene? scene)
+    {
+        if (scene != Active)
+        {
+            var previous = Active;
+            Active = scene;
+            ActiveChanged?.Invoke(previous, scene);
+        }
+    }
+
+    /// <summary>Builds a scene, decodes its pictures in the background and brings it to life. Progress comes once a frame.</summary>
+    public async Task LoadAsync(string name, LoadSceneMode mode, Action<float>? onProgress = null)
+    {
+        onProgress?.Invoke(0);
+        await Wait.NextFrame;
+        var template = Catalogue(name) ?? throw new InvalidOperationException($"There is no scene named '{name}'.");
+        var scene = new LoadedScene(name, new Node(name));
+        template(scene.Root);
+
+        var decoding = engine.Screen.IsDrawn ? TexturesIn(scene.Root).Select(texture => Task.Run(texture.Decode)).ToList() : [];
+        while (decoding.Count(task => task.IsCompleted) is var done && done < decoding.Count)
+        {
+            onProgress?.Invoke((float)done / decoding.Count);
+            await Wait.NextFrame;
+        }
+
+        onProgress?.Invoke(1);
+        var replaced = mode == LoadSceneMode.Single ? scenes.ToList() : [];
+        replaced.ForEach(Remove);
+        scenes.Add(scene);
+        engine.Root.AddChild(scene.Root);
+        Loaded?.Invoke(scene, mode);
+        if (Active?.Root.IsDestroyed ?? true)
+        {
+            SetActive(scene);
+        }
+
+        if (replaced.Count > 0)
+        {
+            ReleaseUnusedPictures();
+        }
+    }
+
+    /// <summary>Unloads the oldest scene of that name, if there still is one on the next frame, and frees its pictures.</summary>
+    public async Task UnloadAsync(string name)
+    {
+        await Wait.NextFrame;
+        if (Find(name) is { } scene)
+        {
+            Remove(scene);
+            if (Active == scene)
+            {
+                SetActive(scenes.LastOrDefault());
+            }
+
+            ReleaseUnusedPictures();
+        }
+    }
+
+    private static HashSet<Texture> TexturesIn(Node root) => [.. root.GetInTree<Graphic>().Select(graphic => graphic.Texture).OfType<Texture>()];
+
+    private void Remove(LoadedScene scene)
+    {
+        scenes.Remove(scene);
+        scene.Root.DestroyNow();
+        Unloaded?.Invoke(scene);
+    }
+
+    private void ReleaseUnusedPictures() => engine.Resources.ReleasePicturesExcept(TexturesIn(engine.Root));
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Brindlecove.Stage.Storage;
+
+/// <summary>JSON for the files that a game keeps: members in declaration order, camel-case keys, and never a type name.</summary>
+public static class JsonDocuments
+{
+    public static JsonSerializerOptions Compact { get; } = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        IgnoreReadOnlyProperties = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
+
+    public static JsonSerializerOptions Indented { get; } = new(Compact) { WriteIndented = true, NewLine = "\n" };
+
+    /// <summary>Indented, and without members that are null, 0, false or empty text. Entries of lists and maps are always written.</summary>
+    public static JsonSerializerOptions Sparse { get; } = new(Indented)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(static type =>
+        {
+            foreach (var property in type.Properties.Where(property => property.PropertyType == typeof(string)))
+            {
+                property.ShouldSerialize = static (_, value) => value is string { Length: > 0 };
+            }
+        }),
+    };
+
+    /// <summary>
+    /// Overwrites the members of an existing object that the text names; collections are replaced, null is skipped.
+    /// A text that does not fit throws <see cref="JsonException"/> before anything is changed.
+    /// </summary>
+    /// <param name="skipDefaults">Skips 0 and false as well.</param>
+    public static void Populate(object target, string json, bool skipDefaults = false)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("The file holds no JSON object.");
+        }
+
+        var changes = new List<(JsonPropertyInfo Property, object Value)>();
+        foreach (var property in Compact.GetTypeInfo(target.GetType()).Properties.Where(property => property.Set is not null))
+        {
+            if (document.RootElement.TryGetProperty(property.Name, out var element)
+                && element.ValueKind != JsonValueKind.Null
+                && element.Deserialize(property.PropertyType, Compact) is { } value
+                && !(skipDefaults && property.PropertyType.IsValueType && value.Equals(Activator.CreateInstance(property.PropertyType))))
+            {
+                RefuseHoles(value);
+                changes.Add((property, value));
+            }
+        }
+
+        changes.ForEach(change => change.Property.Set!(target, change.Value));
+    }
+
+    /// <summary>Throws for a null entry or an infinite number at any depth: neither could be used, and the latter not be written again.</summary>
+    public static void RefuseHoles(object? value)
+    {
+        IEnumerable inside = value switch
+        {
+            null => throw new JsonException("A list or map holds null."),
+            float number when !float.IsFinite(number) => throw new JsonException("A number is out of range."),
+            string or ValueType => Array.Empty<object>(),
+            IDictionary map => map.Values,
+            IEnumerable list => list,
+            _ => Compact.GetTypeInfo(value.GetType()).Properties.Select(property => property.Get?.Invoke(value)).OfType<object>(),
+        };
+        foreach (var item in inside)
+        {
+            RefuseHoles(item);
+        }
+    }
+}

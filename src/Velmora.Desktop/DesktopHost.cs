@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>The machine cannot give what the game needs.</summary>
+public sealed class PlatformException(string message) : Exception(message);
+
+/// <summary>Runs an engine in a window.</summary>
+public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<string> arguments, Journal journal) : IHost, IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
+
+    private readonly Speakers speakers = new(journal);
+    private bool isQuitting;
+
+    public IScreen Screen => window;
+    public IAudioOutput Audio => speakers;
+    public Folders Folders => folders;
+    public IVideoPlayer? Video => null;
+    public IReadOnlyList<string> Arguments => arguments;
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public DeviceInfo Device { get; } = new(OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux)
+    {
+        Model = "PC",
+        Name = Environment.MachineName,
+        OperatingSystem = RuntimeInformation.OSDescription,
+        Processor = RuntimeInformation.ProcessArchitecture.ToString(),
+        ProcessorCount = Environment.ProcessorCount,
+        MemoryMegabytes = SDL_GetSystemRAM(),
+        Graphics = window.Graphics,
+        Locale = CultureInfo.CurrentUICulture.Name,
+    };
+
+    public async Task<WebResult> HeadAsync(Uri address, TimeSpan timeout)
+    {
+        using var client = new HttpClient { Timeout = timeout };
+        using var request = new HttpRequestMessage(HttpMethod.Head, address);
+        request.Headers.UserAgent.ParseAdd(Brindlecove.Velmora.VelmoraGame.ProductName);
+        try
+        {
+            using var response = await client.SendAsync(request).ConfigureAwait(false);
+            return new WebResult(response.IsSuccessStatusCode ? WebOutcome.Success : WebOutcome.ProtocolError, (int)response.StatusCode);
+        }
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
+        {
+            return new WebResult(WebOutcome.ConnectionError, 0);
+        }
+    }
+
+    public void OpenUrl(string address)
+    {
+        if (!SDL_OpenURL(address))
+        {
+            journal.Warn($"{address} cannot be opened: {SDL_GetError()}");
+        }
+    }
+
+    public void SetTextEntry(bool isOn) => window.SetTextEntry(isOn);
+
+    public void Quit() => isQuitting = true;
+
+    /// <summary>Runs frames until the game or the player ends it. They go on while the window is minimised, but are not drawn.</summary>
+    public void Run(Engine engine)
+    {
+        var events = new EventPump(window, engine, Quit);
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!isQuitting)
+        {
+            events.Drain();
+            var now = clock.Elapsed;
+            engine.Step((now - last).TotalSeconds);
+            last = now;
+            if (!window.IsMinimized)
+            {
+                journal.Guard((window, engine), static frame => frame.window.Present(frame.engine.Renderer));
+            }
+
+            // Each frame is due one step after the last was, so the rate holds however early or late a sleep ends.
+            due = TimeSpan.FromTicks(Math.Max((due + FrameTime).Ticks, (clock.Elapsed - FrameTime).Ticks));
+            SDL_DelayNS((ulong)Math.Max(0, (due - clock.Elapsed).TotalNanoseconds));
+        }
+
+        // The game saves when it loses the focus, and at no other moment of its ending.
+        engine.SetFocus(false);
+    }
+
+    public void Dispose() => speakers.Dispose();
+}

@@ -1,0 +1,49 @@
+namespace Velmora.Desktop;
+
+/// <summary>Plays each voice as a stream of its own on the default device, which mixes them. Without a device it is silent.</summary>
+internal sealed unsafe class Speakers : IAudioOutput, IDisposable
+{
+    private readonly SDL_AudioDeviceID device;
+
+    public Speakers(Journal journal)
+    {
+        device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        if (device == 0)
+        {
+            journal.Warn($"There will be no sound: {SDL_GetError()}");
+        }
+    }
+
+    public IVoice? Play(AudioClip clip, float gain)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        var stream = device == 0 ? null : SDL_CreateAudioStream(&format, &format);
+        if (stream is null)
+        {
+            return null;
+        }
+
+        var voice = new Voice(stream) { Gain = gain };
+        var samples = clip.ReadSamples();
+        fixed (byte* first = samples)
+        {
+            SDL_PutAudioStreamData(stream, (nint)first, samples.Length);
+        }
+
+        SDL_FlushAudioStream(stream);
+        SDL_BindAudioStream(device, stream);
+        return voice;
+    }
+
+    public void Dispose() => SDL_CloseAudioDevice(device);
+
+    private sealed class Voice(SDL_AudioStream* stream) : IVoice
+    {
+        public float Gain
+        {
+            set => SDL_SetAudioStreamGain(stream, value);
+        }
+
+        public void Dispose() => SDL_DestroyAudioStream(stream);
+    }
+}

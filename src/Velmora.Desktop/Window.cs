@@ -1,0 +1,112 @@
+namespace Velmora.Desktop;
+
+/// <summary>The window, and the logical screen that is fitted into it.</summary>
+public sealed unsafe class Window : IScreen, IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* handle;
+    private readonly IPresenter presenter;
+    private bool isFullScreen;
+
+    public Window(string title, int? width, int? height, bool isFullScreen)
+    {
+        // Fingers are told apart from the mouse by the engine, which makes the first of them a pointer itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new PlatformException("there is no display to open a window on.");
+        }
+
+        var room = MathF.Min(1, MathF.Min((Monitor.Width - 80f) / DefaultSize.Width, (Monitor.Height - 80f) / DefaultSize.Height));
+        (Width, Height) = isFullScreen ? (Monitor.Width, Monitor.Height) : ((int)(DefaultSize.Width * room), (int)(DefaultSize.Height * room));
+        (Width, Height) = (width ?? Width, height ?? Height);
+
+        GlPresenter.RequestFormat();
+        handle = SDL_CreateWindow(title, Width, Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var accelerated = handle is null ? null : GlPresenter.TryCreate(handle);
+        if (accelerated is null)
+        {
+            SDL_DestroyWindow(handle);
+            handle = SDL_CreateWindow(title, Width, Height, Flags);
+        }
+
+        presenter = handle is null ? throw new PlatformException($"no window can be opened: {SDL_GetError()}") : accelerated ?? (IPresenter)new SoftwarePresenter(handle);
+        SDL_SetWindowMinimumSize(handle, 320, 200);
+        IsFullScreen = isFullScreen;
+    }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public bool IsDrawn => true;
+    public (int Width, int Height) DefaultSize => (1600, 1000);
+    public Rect SafeArea => new(0, 0, Width, Height);
+    public IReadOnlyList<Rect> Cutouts => [];
+    public GraphicsInfo Graphics => presenter.Graphics;
+    public bool IsMinimized => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool IsFullScreen
+    {
+        get => isFullScreen;
+        set => SDL_SetWindowFullscreen(handle, isFullScreen = value);
+    }
+
+    public DisplayMode Monitor => SDL_GetDesktopDisplayMode(Display) is not null and var mode ? new(mode->w, mode->h, mode->refresh_rate) : new(1920, 1080, 60);
+
+    public IReadOnlyList<DisplayMode> Modes
+    {
+        get
+        {
+            // A window is measured in the desktop's units, so modes with more pixels than the desktop has are of no use to it.
+            var (desktop, modes) = (Monitor, new List<DisplayMode> { Monitor });
+            using var listed = SDL_GetFullscreenDisplayModes(Display);
+            for (var i = 0; i < listed?.Count; i++)
+            {
+                modes.Add(new DisplayMode(listed[i].w, listed[i].h, listed[i].refresh_rate));
+            }
+
+            return [.. modes.Where(mode => mode.Width <= desktop.Width && mode.Height <= desktop.Height).OrderBy(mode => mode.Width * mode.Height)];
+        }
+    }
+
+    private SDL_DisplayID Display => handle is null ? SDL_GetPrimaryDisplay() : SDL_GetDisplayForWindow(handle);
+
+    /// <summary>The window's size in the units that mouse positions come in.</summary>
+    public Vector2 Extent
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public void SetResolution(int width, int height, bool isFullScreen)
+    {
+        (Width, Height, IsFullScreen) = (width, height, isFullScreen);
+        if (!isFullScreen)
+        {
+            SDL_SetWindowSize(handle, width, height);
+            SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+    }
+
+    /// <summary>From the window's units, counted from its top left, to the logical screen.</summary>
+    public Vector2 ToScreen(Vector2 point)
+    {
+        var picture = Renderer.Fit(this, (int)Extent.X, (int)Extent.Y);
+        return new Vector2((point.X - picture.Left) / picture.Width * Width, (picture.Bottom - point.Y) / picture.Height * Height);
+    }
+
+    public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+
+    public void Present(Renderer renderer) => presenter.Present(renderer);
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+}

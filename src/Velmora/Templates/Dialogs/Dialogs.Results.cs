@@ -1,0 +1,34 @@
+namespace Brindlecove.Velmora.Templates;
+
+public static partial class Dialogs
+{
+    public static Views.DialogMiniGameComplete MiniGameComplete() => Skin.Dialog<Views.DialogMiniGameComplete>("dialog_minigame_complete", 1300, (view, body) =>
+    {
+        body.Title("MINIGAME_COMPLETE");
+        body.Picture("Skin/trophy").Sized(240, 240);
+        var figures = body.Column(body.Width, 20);
+        view.scorePrevious = figures.Figure("RESULT_PREVIOUS_BEST");
+        view.scoreNow = figures.Figure("SCORE");
+        view.totalScore = figures.Figure("TOTAL_SCORE");
+        view.newBestScore = view.scoreNow.Node.Parent!.Rosette("NEW_BEST").At(92, 10, Anchor.Right);
+        body.Button("continue", "BTN_CONTINUE", ButtonLook.Green).Closes();
+        (view.particlePrefab, view.updateDuration, view.updateDelay, view.easing) = (Effects.Confetti, 0.5f, 0.15f, Ease.Linear);
+    });
+
+    public static Views.BadgeAchievementUnlocked AchievementBadge()
+    {
+        var badge = new Node("badge_achievement") { SortingOrder = 1 }.Dock(Anchor.Top).Sized(1100, 380);
+        var card = badge.AddChild("card").Dock(Anchor.Bottom).Sized(1100, 200);
+        card.Panel("card");
+        card.Text("ACHIEVEMENT_EARNED", TextRole.Heading, 46, Anchor.Left).Tinted(Palette.Red).Stretch(new Insets(230, 20, 30, 126));
+        badge.Add(new DialogAudio("badge"));
+        return badge.Add(new Views.BadgeAchievementUnlocked
+        {
+            icon = card.Frame("icon").At(110, 0, Anchor.Left).Sized(200, 200),
+            description = card.Text(null, TextRole.Body, 44, Anchor.Left).Stretch(new Insets(230, 74, 30, 18)),
+            openTransitionState = new(TransitionStyles.Move, 0.5f, Ease.OutCubic, MoveDirection: MoveDirection.Top),
+            closeTransitionState = new(TransitionStyles.Fade, 0.4f, Ease.Linear),
+            holdDuration = 3,
+        });
+    }
+}

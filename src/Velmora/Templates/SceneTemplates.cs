@@ -1,0 +1,17 @@
+namespace Brindlecove.Velmora.Templates;
+
+/// <summary>The templates of the scenes, by name.</summary>
+public static class SceneTemplates
+{
+    public static Action<Node>? Find(string name) => name switch
+    {
+        SceneNames.StartUp => scene => scene.Add(new StartUp()),
+        SceneNames.Splash => Screens.Splash,
+        SceneNames.Main => scene => scene.Add(new Main()),
+        SceneNames.Title => Screens.Title,
+        SceneNames.Greetings => Screens.Greetings,
+        SceneNames.Postcard => Screens.Postcard,
+        "memoryMatch" => MemoryMatchTemplate.Build,
+        _ => null,
+    };
+}

@@ -1,0 +1,43 @@
+namespace Brindlecove.Velmora.Templates;
+
+/// <summary>The templates of the screens around the levels.</summary>
+public static partial class Screens
+{
+    public static void Splash(Node scene)
+    {
+        var screen = scene.Screen("splash", Layers.Splash);
+        screen.Fill(Palette.Navy);
+        var logo = screen.Picture("Title/maker");
+        scene.Controller(new Splash
+        {
+            splash = logo.Node,
+            video = screen.AddChild("video").Stretch(),
+            devGroup = logo.Node.Add(new CanvasGroup()),
+            audioSource = Engine.Current.Resources.Load<AudioClip>("Sounds/intro") is { } clip ? scene.Add(new AudioSource(clip, SfxPlayer.Parameter)) : null,
+            maxDelay = 0.1f,
+            devGroupDelay = 1,
+            fadeIn = 0.7f,
+            videoDelay = 0.05f,
+        });
+    }
+
+    public static void Title(Node scene)
+    {
+        var screen = scene.Screen("title", Layers.Transition);
+        var background = screen.Backdrop("Title/background");
+        var front = screen.AddChild("front").Stretch();
+        var view = screen.Add(new Views.Title
+        {
+            backgroundCanvasGroup = background.Node.Add(new CanvasGroup()),
+            logoCanvasGroup = front.Add(new CanvasGroup()),
+            central = front.Picture("Characters/quib", "central").Sized(620, 620).At(0, -330).Node,
+            logo = front.Picture("Title/logo").At(0, 340).Node,
+            collectorsEdition = front.Rosette("COLLECTORS_EDITION", 340).At(760, 40),
+            fadeDuration = 0.5f,
+            waitDuration = 0.3f,
+            logoFadeOut = 0.45f,
+            logoWait = 0.15f,
+        });
+        scene.Controller(new Controllers.Title { titleView = view });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Brindlecove.Velmora.Templates;
+
+public static partial class Screens
+{
+    public static void Greetings(Node scene)
+    {
+        var view = StateCard<Views.Greetings>(scene, "greetings", waitDuration: 0.9f, out var card);
+        card.Rotation = 2;
+        view.colours = ["red", "teal", "green"];
+        foreach (var (colour, tint) in view.colours.Zip([Palette.Red, Palette.Teal, Palette.Green]))
+        {
+            view.images.Add(card.Picture("Skin/airmail", $"border {colour}").Stretch(new Insets(22)).Tinted(tint));
+        }
+
+        card.Text("GREETINGS_FROM", TextRole.Script, 130).Tinted(Palette.Red).Dock(Anchor.Top, 0, -70).Sized(1500, 210);
+        view.state = card.Frame("state").Stretch(new Insets(90, 260, 90, 80));
+        scene.Controller(new Controllers.Greetings { greetingsView = view });
+    }
+
+    public static void Postcard(Node scene)
+    {
+        var view = StateCard<Views.Postcard>(scene, "postcard", waitDuration: 2.2f, out var card);
+        card.Rotation = -2;
+        card.Fill(Palette.FadedInk).At(40, 0).Sized(4, 1000);
+        view.state = card.Frame("state").At(-440, 130).Sized(860, 720);
+        view.moto = card.Text(null, TextRole.Script, 68).Tinted(Palette.Red).At(-440, -380).Sized(820, 300);
+        view.stamp = card.Frame("stamp").Dock(Anchor.TopRight, -70, -60);
+        card.Picture("Skin/postmark").At(380, 300).Node.Rotation = 10;
+        view.stateCapital = Fact("POSTCARD_CAPITAL", 0);
+        view.largestCity = Fact("POSTCARD_LARGEST_CITY", 1);
+        view.adminDate = Fact("POSTCARD_ADMITTED", 2);
+        scene.Controller(new Controllers.Postcard { postcardView = view });
+
+        Label Fact(string caption, int line)
+        {
+            var y = 30 - line * 190;
+            card.Text(caption, TextRole.Body, 40, Anchor.Left).Tinted(Palette.FadedInk).At(490, y).Sized(760, 56);
+            card.Fill(Palette.FadedInk).At(490, y - 125).Sized(760, 3);
+            return card.Text(null, TextRole.Script, 66, Anchor.Left).Tinted(Palette.Navy).At(490, y - 76).Sized(760, 100);
+        }
+    }
+
+    private static TView StateCard<TView>(Node scene, string name, float waitDuration, out Node card)
+        where TView : Views.StateCard, new()
+    {
+        var screen = scene.Screen(name, Layers.Transition);
+        var background = screen.Backdrop("Title/background").Tinted(Color.Hex(0xb8b0a8));
+        card = screen.AddChild("card").Sized(1880, 1180).At(0, 30);
+        card.Panel("card");
+        return screen.Add(new TView { background = background, waitDuration = waitDuration });
+    }
+}

@@ -1,0 +1,55 @@
+namespace Brindlecove.Velmora.UI;
+
+public class UIButton : UIButtonBehaviour
+{
+    /// <summary>Seconds between the click and its listeners, in which the click effect plays.</summary>
+    internal float clickDelay = 0;
+
+    private static readonly ILog log = LogManager.GetLogger("UIButton");
+
+    private bool isClicked;
+
+    public Signal onClick { get; } = new();
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (isClicked || !IsInteractable())
+        {
+            return;
+        }
+
+        ShowSelected();
+        if (clickDelay == 0)
+        {
+            Act();
+        }
+        else
+        {
+            OnClick().Forget();
+        }
+    }
+
+    private async Task OnClick()
+    {
+        isClicked = true;
+        await Wait.Seconds(clickDelay);
+        isClicked = false;
+
+        // In the meantime another button may have acted, or the view may have begun to close.
+        if (IsActiveAndEnabled && IsInteractable())
+        {
+            Act();
+        }
+        else
+        {
+            log.Log($"the delayed click on {Name} is dropped");
+        }
+    }
+
+    private void Act()
+    {
+        PlaySfx();
+        SetHighlights(false);
+        onClick.Invoke();
+    }
+}

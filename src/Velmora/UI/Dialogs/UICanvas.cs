@@ -1,0 +1,11 @@
+namespace Brindlecove.Velmora.UI;
+
+/// <summary>The canvas that holds the dialogs and badges.</summary>
+public sealed class UICanvas : UIBehaviour
+{
+    /// <summary>The whole screen, in canvas units.</summary>
+    public Rect Rect => Node.Rect;
+
+    public TDialog LoadDialog<TDialog>(Func<TDialog> template)
+        where TDialog : UICanvasGroup => Node.Spawn(template);
+}

@@ -1,0 +1,33 @@
+namespace Brindlecove.Velmora.UI;
+
+/// <summary>A panel that fades in and out, and is inactive while it is hidden.</summary>
+public abstract class FadingOverlay : CanvasGroupBehaviour
+{
+    internal float duration = 0.2f;
+
+    private Tween? fade;
+
+    protected override void PostAwake() => (CanvasGroup.Alpha, Node.IsActive) = (0, false);
+
+    protected void Show(bool isShown)
+    {
+        fade?.Kill();
+        Node.IsActive |= isShown;
+        fade = CanvasGroup.FadeTo(isShown ? 1 : 0, duration).OnComplete(() => Node.IsActive = isShown);
+    }
+}
+
+/// <summary>The spinner that shows while screens load or the publisher's services work.</summary>
+public sealed class BusyIndicator : FadingOverlay
+{
+    internal Node indicator = null!;
+
+    /// <summary>Turns a second.</summary>
+    internal float speed;
+
+    public bool IsEnabled => Node.IsActiveInHierarchy;
+
+    public void ShowBusy(bool isEnabled) => Show(isEnabled);
+
+    protected override void OnFrame() => indicator.Rotation -= 360 * speed * Engine.Clock.Delta;
+}

@@ -1,0 +1,9 @@
+namespace Brindlecove.Velmora.UI;
+
+/// <summary>A scroll view that, like a button, reacts only while its own switch and every enclosing group allow it.</summary>
+public sealed class UIScrollRect : ScrollView
+{
+    public bool interactable { get; set; } = true;
+
+    public override bool IsActive() => base.IsActive() && interactable && CanvasGroup.AllowInteraction(Node);
+}

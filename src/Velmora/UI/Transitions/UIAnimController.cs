@@ -1,0 +1,78 @@
+namespace Brindlecove.Velmora.UI;
+
+/// <summary>Moves, scales or fades an element between its place and a hidden state, one tween at a time.</summary>
+public sealed class UIAnimController(UICanvas uiCanvas)
+{
+    private Tween? tween;
+
+    public bool IsRunning => tween is { IsActive: true };
+
+    public static AnimationType Reverse(AnimationType animationType) => animationType == AnimationType.In ? AnimationType.Out : AnimationType.In;
+
+    public static MoveDirection Reverse(MoveDirection moveDirection) => moveDirection switch
+    {
+        <= MoveDirection.Bottom => (MoveDirection)((int)moveDirection ^ 1),
+        <= MoveDirection.BottomRight => (MoveDirection)((int)MoveDirection.TopLeft + (int)MoveDirection.BottomRight - (int)moveDirection),
+        MoveDirection.CustomPosition => moveDirection,
+        _ => MoveDirection.Left,
+    };
+
+    public static MoveDirection GetRandomMoveDirection() => (MoveDirection)Engine.Current.Random.Next((int)MoveDirection.CustomPosition);
+
+    /// <summary>A tween between a scale and nothing, for the caller to place. Its start value is shown at once.</summary>
+    public static Tween CreateScale(Node target, Vector2 startScale, float delay, float duration, AnimationType animationType, Ease ease)
+    {
+        var (from, to) = Ends(Vector2.Zero, startScale, animationType);
+        return target.ScaleTo(to, duration).From(from).SetDelay(delay).SetEase(ease);
+    }
+
+    /// <summary>A tween between a place and just off the screen, for the caller to place. Its start value is shown at once.</summary>
+    public Tween CreateMove(Node target, Vector2 startPosition, float delay, float duration, AnimationType animationType, MoveDirection moveDirection, Ease ease)
+    {
+        var (from, to) = Ends(OffScreen(target, startPosition, moveDirection), startPosition, animationType);
+        return target.MoveAnchoredTo(to, duration).From(from).SetDelay(delay).SetEase(ease);
+    }
+
+    /// <summary>Puts an element in the hidden state of a transition.</summary>
+    public void Prepare(CanvasGroup target, Vector2 restPosition, TransitionState state) => Create(target, restPosition, state, AnimationType.In).Kill();
+
+    /// <summary>Plays a transition in place of the running one, which does not complete.</summary>
+    public Tween Play(CanvasGroup target, Vector2 restPosition, TransitionState state, AnimationType animationType)
+    {
+        Kill();
+        return tween = Create(target, restPosition, state, animationType);
+    }
+
+    /// <summary>Jumps to the end of the running transition, with its callbacks.</summary>
+    public void Finish() => tween?.Complete();
+
+    public void Kill() => tween?.Kill();
+
+    private static (T From, T To) Ends<T>(T hidden, T shown, AnimationType type) => type == AnimationType.In ? (hidden, shown) : (shown, hidden);
+
+    private Tween Create(CanvasGroup target, Vector2 restPosition, TransitionState state, AnimationType type)
+    {
+        var (from, to) = Ends(0f, 1f, type);
+        return state.TransitionStyle switch
+        {
+            TransitionStyles.Move => CreateMove(target.Node, restPosition, state.Delay, state.Duration, type, state.MoveDirection, state.Easing),
+            TransitionStyles.Scale => CreateScale(target.Node, Vector2.One, state.Delay, state.Duration, type, state.Easing),
+            _ => target.FadeTo(to, state.Duration).From(from).SetDelay(state.Delay).SetEase(state.Easing),
+        };
+    }
+
+    private Vector2 OffScreen(Node target, Vector2 start, MoveDirection direction)
+    {
+        var reach = uiCanvas.Rect.Size / 2 + target.Size * target.Pivot;
+        var cell = direction - MoveDirection.TopLeft;
+        return direction switch
+        {
+            MoveDirection.Left => start with { X = -reach.X },
+            MoveDirection.Right => start with { X = reach.X },
+            MoveDirection.Top => start with { Y = reach.Y },
+            MoveDirection.Bottom => start with { Y = -reach.Y },
+            <= MoveDirection.BottomRight => reach * new Vector2(cell % 3 - 1, 1 - cell / 3),
+            _ => Vector2.Zero,
+        };
+    }
+}

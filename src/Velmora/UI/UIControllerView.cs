@@ -1,0 +1,12 @@
+namespace Brindlecove.Velmora.UI;
+
+/// <summary>The view of a whole screen.</summary>
+public class UIControllerView : CanvasGroupBehaviour
+{
+    /// <summary>The length of the view's fades.</summary>
+    internal float duration = 0.4f;
+
+    [Inject] protected readonly UICanvas uiCanvas = null!;
+
+    public virtual async Task FadeOutAsync() => await CanvasGroup.FadeTo(0, duration);
+}

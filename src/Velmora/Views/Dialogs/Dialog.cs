@@ -1,0 +1,21 @@
+namespace Brindlecove.Velmora.Views;
+
+/// <summary>The view of a dialog. Its node's name is the key under which its openings are counted in the save file.</summary>
+public class Dialog : UICanvasGroup
+{
+    [Inject] private readonly SfxPlayer sfxPlayer = null!;
+
+    protected void PlaySfx(string sfxId) => sfxPlayer.Play(sfxId);
+}
+
+/// <summary>A dialog with an apply and a cancel button.</summary>
+public class DialogSettingsBase : Dialog
+{
+    internal UIButtonContainer applyButtonContainer = null!;
+    internal UIButtonContainer cancelButtonContainer = null!;
+
+    public UIButton ApplyButton => applyButtonContainer.Button;
+    public UIButton CancelButton => cancelButtonContainer.Button;
+    public UIButtonContainer ApplyButtonContainer => applyButtonContainer;
+    public UIButtonContainer CancelButtonContainer => cancelButtonContainer;
+}

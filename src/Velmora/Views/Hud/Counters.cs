@@ -1,0 +1,56 @@
+namespace Brindlecove.Velmora.Views;
+
+/// <summary>A number that can count up to each new value.</summary>
+public class PanelMiniGame : UIBehaviour
+{
+    internal Label countLabel = null!;
+    internal float updateDuration = 0.4f;
+
+    [Inject] private readonly Config config = null!;
+
+    private int? currentCount;
+    private Tween? tweener;
+
+    public void ShowCount(int newCount, bool animate)
+    {
+        if (animate && newCount == currentCount)
+        {
+            return;
+        }
+
+        tweener?.Kill();
+        tweener = Tween.Count(this, currentCount ?? 0, newCount, updateDuration, count => countLabel.Text = config.FormatNumber(count)).SetEase(Ease.Linear);
+        currentCount = newCount;
+        if (!animate)
+        {
+            tweener.Complete();
+        }
+    }
+
+    public void ShowCountWithTotal(int count, int total) => countLabel.Text = $"{count} / {total}";
+}
+
+public sealed class PanelMiniGameTime : PanelMiniGame
+{
+    public static string Clock(int min, int sec) => $"<mspace=20>{min:D2}:{sec:D2}</mspace>";
+
+    public void ShowTime(int min, int sec) => countLabel.Text = Clock(min, sec);
+}
+
+/// <summary>The score of a level or the total on a map. It starts at 0.</summary>
+public sealed class PanelScore : PanelMiniGame
+{
+    public void ShowScore(int newScore) => ShowCount(newScore, animate: true);
+
+    protected override void OnCreated() => ShowCount(0, animate: false);
+}
+
+/// <summary>A level's clock.</summary>
+public sealed class PanelTime : UIBehaviour
+{
+    internal Label timeLabel = null!;
+
+    public void ShowTime(int min, int sec) => timeLabel.Text = PanelMiniGameTime.Clock(min, sec);
+
+    protected override void OnCreated() => timeLabel.Text = "<mspace=20>--:--</mspace>";
+}

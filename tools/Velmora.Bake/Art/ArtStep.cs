@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+
+namespace Velmora.Bake.Art;
+
+/// <summary>Renders content/art. A root &lt;svg&gt; is one picture; each &lt;svg&gt; in a &lt;sheet&gt; is one, in a folder named after the file.</summary>
+public sealed class ArtStep(Workspace workspace, Kit kit) : IStep
+{
+    public IReadOnlyList<string> CodeFolders => ["Art"];
+
+    public IEnumerable<string> Sources => workspace.Files("art", "*.svg");
+
+    public static Job Picture(string path, string source, Drawing drawing, XElement svg)
+    {
+        var (width, height) = ((int)(float)svg.Attribute("width")!, (int)(float)svg.Attribute("height")!);
+        var document = drawing.Document(SKRect.Create(width, height), [.. svg.Elements()]);
+        var (slice, ending) = ((string?)svg.Attribute("slice"), svg.Attribute("opaque") is null ? ".png" : ".jpg");
+        return new Job(path, source, document + slice + ending, output =>
+        {
+            using var picture = Raster.Render(document, width, height);
+            output.Write(path + ending, picture);
+            if (slice is not null)
+            {
+                var edges = slice.Split(' ');
+                output.Write(path + ".slice", $"[{string.Join(',', Enumerable.Range(0, 4).Select(side => edges[side % edges.Length]))}]");
+            }
+        });
+    }
+
+    public IEnumerable<Job> Plan(string source)
+    {
+        var (root, drawing, path) = (Kit.Load(source), new Drawing(kit), workspace.Relative("art", source)[..^".svg".Length]);
+        return root.Name.LocalName == "sheet"
+            ? root.Elements().SelectMany(drawing.Expand).Select(svg => Picture($"{path}/{(string?)svg.Attribute("id")}", source, drawing, svg))
+            : [Picture(path, source, drawing, drawing.Expand(root).Single())];
+    }
+}
+
+/// <summary>Renders each object that a catalogue or a layout names as "Objects/" and its name.</summary>
+public sealed partial class ObjectStep(Workspace workspace, Kit kit) : IStep
+{
+    private const int Size = 256;
+
+    public IReadOnlyList<string> CodeFolders => ["Art"];
+
+    public IEnumerable<string> Sources => [Path.Combine(workspace.Content, "levels")];
+
+    public IEnumerable<Job> Plan(string source) =>
+        from file in workspace.Files("levels", "*.json")
+        from match in Mention().Matches(File.ReadAllText(file))
+        group file by match.Groups[1].Value into mentions
+        let drawing = new Drawing(kit)
+        let svg = XElement.Parse($"<svg width='{Size}' height='{Size}'><object icon='{mentions.Key}' x='{Size / 2}' y='{Size / 2}' size='{Size - 8}'/></svg>")
+        select ArtStep.Picture($"Objects/{mentions.Key}", mentions.First(), drawing, drawing.Expand(svg).Single());
+
+    [GeneratedRegex("\"Objects/([a-z0-9-]+)\"")]
+    private static partial Regex Mention();
+}

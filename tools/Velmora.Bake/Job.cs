@@ -1,0 +1,45 @@
+namespace Velmora.Bake;
+
+/// <summary>One piece of work. It is done again only when its recipe, the text that says all about it, has changed.</summary>
+public sealed record Job(string Name, string Source, string Recipe, Action<Output> Run);
+
+/// <summary>A kind of content. Each of its sources gives any number of jobs.</summary>
+public interface IStep
+{
+    /// <summary>The folders of this tool whose code shapes the results, so that changing it bakes them again.</summary>
+    IReadOnlyList<string> CodeFolders => [];
+
+    IEnumerable<string> Sources { get; }
+
+    IEnumerable<Job> Plan(string source);
+}
+
+/// <summary>Writes a job's files into the resource folder, and remembers them.</summary>
+public sealed class Output(string folder)
+{
+    public List<string> Files { get; } = [];
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var file = Path.GetFullPath(Path.Combine(folder, path));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file + ".tmp", bytes);
+        File.Move(file + ".tmp", file, overwrite: true);
+        lock (Files)
+        {
+            Files.Add(path);
+        }
+    }
+
+    public void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes a picture in the format that the path's ending names.</summary>
+    public void Write(string path, SKBitmap picture)
+    {
+        using var pixels = picture.PeekPixels();
+        using var data = path.EndsWith(".jpg", StringComparison.Ordinal)
+            ? pixels.Encode(new SKJpegEncoderOptions(93, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 4));
+        Write(path, data!.AsSpan());
+    }
+}

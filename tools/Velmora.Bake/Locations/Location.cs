@@ -1,0 +1,152 @@
+using Velmora.Bake.Art;
+
+namespace Velmora.Bake.Locations;
+
+public enum ItemKind
+{
+    Listed,
+    Special,
+    Bonus,
+    Hidden,
+    Start,
+    End,
+}
+
+/// <summary>One of the things that are painted one over the other to make a location.</summary>
+public abstract record Layer(string Document);
+
+/// <summary>Scenery hides the objects placed before it; light falls on them instead.</summary>
+public sealed record SceneryLayer(string Document, bool IsLight) : Layer(Document);
+
+/// <param name="Area">The square in which the object is drawn, with room for its shadow.</param>
+/// <param name="Shade">How far it stands in the shadow, from 0 to 1.</param>
+public sealed record ItemLayer(string Document, SKRectI Area, ItemKind Kind, string Word, float Shade, bool CastsShadow, bool IsBoxOnly, bool IsNotSilhouette)
+    : Layer(Document)
+{
+    public string Name { get; set; } = Word;
+}
+
+/// <summary>A location's source file, read into layers from the back to the front.</summary>
+public sealed class Location
+{
+    public const int Width = 2560;
+    public const int Height = 1600;
+
+    private const int ShadowRoom = 26;
+
+    // Scenery is rendered in pieces of about this much markup, side by side.
+    private const int LayerLength = 60_000;
+
+    private readonly Drawing drawing;
+
+    public Location(string file, Kit kit)
+    {
+        var root = Kit.Load(file);
+        (Name, drawing) = (Path.GetFileNameWithoutExtension(file), new Drawing(kit));
+        Light = Paints.Color((string?)root.Attribute("light") ?? "#ffffff");
+        ShadowOffset = new SKPoint((float?)root.Attribute("shadow-x") ?? 0, (float?)root.Attribute("shadow-y") ?? 5);
+
+        var scenery = new List<XElement>();
+        foreach (var source in root.Elements())
+        {
+            foreach (var element in drawing.Expand(source))
+            {
+                if (element.Descendants().Any(inner => inner.Name.LocalName is "item" or "light"))
+                {
+                    throw Kit.Mistake(source, "<item> and <light> must stand directly in the <location>.");
+                }
+
+                if (element.Name.LocalName is "item" or "light")
+                {
+                    Flush();
+                    Layers.Add(element.Name.LocalName == "item" ? Item(element, source) : Scenery([.. element.Elements()], isLight: true));
+                }
+                else
+                {
+                    scenery.Add(element);
+                }
+            }
+
+            if (scenery.Sum(element => element.ToString(SaveOptions.DisableFormatting).Length) > LayerLength)
+            {
+                Flush();
+            }
+        }
+
+        Flush();
+        NameItems();
+
+        void Flush()
+        {
+            if (scenery.Count > 0)
+            {
+                Layers.Add(Scenery(scenery, isLight: false));
+                scenery.Clear();
+            }
+        }
+    }
+
+    public string Name { get; }
+
+    /// <summary>The colour of the light, by which every object is multiplied.</summary>
+    public SKColor Light { get; }
+
+    public SKPoint ShadowOffset { get; }
+    public List<Layer> Layers { get; } = [];
+
+    public IEnumerable<IGrouping<string, ItemLayer>> Sets =>
+        Layers.OfType<ItemLayer>().Where(item => item.Kind is ItemKind.Listed or ItemKind.Start).GroupBy(item => item.Word);
+
+    public string Recipe => $"{Light}{ShadowOffset}{string.Concat(Layers)}";
+
+    private SceneryLayer Scenery(List<XElement> elements, bool isLight) => new(drawing.Document(SKRect.Create(Width, Height), elements), isLight);
+
+    private ItemLayer Item(XElement item, XElement source)
+    {
+        var kind = Enum.TryParse<ItemKind>((string?)item.Attribute("kind") ?? nameof(ItemKind.Listed), ignoreCase: true, out var parsed)
+            ? parsed
+            : throw Kit.Mistake(source, "The kinds of item are special, bonus, hidden, start and end.");
+        var word = (string?)item.Attribute("word") ?? kind switch
+        {
+            ItemKind.Special => "special-shield",
+            ItemKind.Bonus => "bonus-robot",
+            _ => throw Kit.Mistake(source, "The item needs a word."),
+        };
+        var (x, y, size) = (Needed("x"), Needed("y"), Needed("size"));
+        var reach = (int)(size * 0.72f) + ShadowRoom;
+        var area = SKRectI.Create((int)x - reach, (int)y - reach, 2 * reach, 2 * reach);
+        var picture = new XElement("object", item.Attributes().Where(a => a.Name.LocalName is "x" or "y" or "size" or "rotate" or "flip" or "filter"));
+        picture.SetAttributeValue("icon", (string?)item.Attribute("icon") ?? (kind == ItemKind.Hidden ? $"hidden-{word}" : word));
+        try
+        {
+            return new ItemLayer(
+                drawing.Document(area, drawing.Expand(picture)), area, kind, word, (float?)item.Attribute("shade") ?? 0,
+                CastsShadow: (string?)item.Attribute("shadow") != "no", IsBoxOnly: item.Attribute("box") is not null, IsNotSilhouette: (string?)item.Attribute("silhouette") == "no");
+        }
+        catch (ContentException exception)
+        {
+            throw Kit.Mistake(source, exception.Message);
+        }
+
+        float Needed(string name) => (float?)item.Attribute(name) ?? throw Kit.Mistake(source, $"The item needs '{name}'.");
+    }
+
+    // The names are keys in the players' saves: they depend on the kind, the word and the order among equals, and on nothing else.
+    private void NameItems()
+    {
+        foreach (var equals in Layers.OfType<ItemLayer>().GroupBy(item => (item.Kind, item.Word)))
+        {
+            foreach (var (index, item) in equals.Index())
+            {
+                item.Name = item.Kind switch
+                {
+                    ItemKind.Special => $"sc_{Name}_specialitem{index + 1}",
+                    ItemKind.Bonus => $"sc_{Name}_bonusitem{index + 1}",
+                    ItemKind.Hidden => $"sc_{Name}_hiddenitem_{item.Word}",
+                    ItemKind.End => $"{item.Word}_end",
+                    _ => equals.Count() == 1 ? item.Word : $"{item.Word}_{(char)('a' + index)}",
+                };
+            }
+        }
+    }
+}

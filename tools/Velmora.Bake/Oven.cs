@@ -1,0 +1,160 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Velmora.Bake.Art;
+using Velmora.Bake.Data;
+using Velmora.Bake.Locations;
+
+namespace Velmora.Bake;
+
+/// <summary>Plans every job, runs those whose recipe has changed side by side, and removes what no job makes any more.</summary>
+public sealed class Oven(Workspace workspace)
+{
+    private readonly ConcurrentDictionary<string, bool> errors = new();
+
+    private string LedgerFile => Path.Combine(workspace.Scratch, "ledger.json");
+
+    public static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <returns>False when content has errors, which have then been printed.</returns>
+    public bool Bake()
+    {
+        Directory.CreateDirectory(workspace.Scratch);
+        using var turn = TakeTurn();
+        var ledger = ReadLedger();
+        var sources = Directory.GetDirectories(workspace.Content).Where(folder => Path.GetFileName(folder) != "node_modules").Order(StringComparer.Ordinal);
+        var everything = HashFiles([Packages.LockFile(workspace), .. sources.Append(workspace.ToolSource).SelectMany(folder => Workspace.FilesIn(folder))]);
+        if (ledger.Everything == everything && ledger.Jobs.Values.All(IsOnDisk))
+        {
+            return true;
+        }
+
+        var clock = Stopwatch.StartNew();
+        Packages.Fetch(workspace);
+        var jobs = Plan();
+        var entries = new ConcurrentDictionary<string, Entry>(ledger.Jobs.Where(known => !errors.IsEmpty || jobs.ContainsKey(known.Key)));
+        var stale = jobs.Values.Where(job => entries.GetValueOrDefault(job.Name) is not { } entry || entry.Recipe != job.Recipe || !IsOnDisk(entry)).ToList();
+        Run(stale, entries);
+
+        if (errors.IsEmpty)
+        {
+            RemoveAllBut(entries.Values.SelectMany(entry => entry.Files));
+        }
+
+        new Output(workspace.Scratch).Write("ledger.json", JsonSerializer.Serialize(new Ledger(errors.IsEmpty ? everything : "", new(entries))));
+        errors.Keys.Order().ToList().ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"Baked {stale.Count} of {jobs.Count} jobs in {clock.Elapsed.TotalSeconds:0.0} s.");
+        return errors.IsEmpty;
+    }
+
+    private string HashFiles(IEnumerable<string> files) =>
+        Hash(string.Concat(files.Select(file => Path.GetRelativePath(workspace.Content, file) + File.ReadAllText(file))));
+
+    private IStep[] Steps()
+    {
+        var kit = new Kit(workspace);
+        return [new LocationStep(workspace, kit), new ArtStep(workspace, kit), new ObjectStep(workspace, kit), new DataStep(workspace), new TermStep(workspace), new PackageStep(workspace)];
+    }
+
+    private Dictionary<string, Job> Plan()
+    {
+        var jobs = new Dictionary<string, Job>();
+        var work = Steps().SelectMany(step =>
+        {
+            var code = HashFiles(step.CodeFolders.SelectMany(folder => Workspace.FilesIn(Path.Combine(workspace.ToolSource, folder))));
+            return step.Sources.Select(source => (step, source, code));
+        });
+        foreach (var job in work.ToList().AsParallel().AsOrdered().SelectMany(item => PlanOne(item.step, item.source, item.code)))
+        {
+            if (!jobs.TryAdd(job.Name, job))
+            {
+                Report(job.Source, new InvalidDataException($"'{job.Name}' is also made by {jobs[job.Name].Source}."));
+            }
+        }
+
+        return jobs;
+    }
+
+    private List<Job> PlanOne(IStep step, string source, string code)
+    {
+        try
+        {
+            return [.. step.Plan(source).Select(job => job with { Recipe = Hash(code + job.Recipe) })];
+        }
+        catch (Exception exception)
+        {
+            Report(source, exception);
+            return [];
+        }
+    }
+
+    private void Run(List<Job> jobs, ConcurrentDictionary<string, Entry> entries)
+    {
+        var done = 0;
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        {
+            try
+            {
+                var output = new Output(workspace.Resources);
+                entries.TryRemove(job.Name, out _);
+                job.Run(output);
+                entries[job.Name] = new Entry(job.Recipe, output.Files);
+            }
+            catch (Exception exception)
+            {
+                Report(job.Source, exception);
+            }
+
+            var count = Interlocked.Increment(ref done);
+            if (count * 10 / jobs.Count != (count - 1) * 10 / jobs.Count)
+            {
+                Console.WriteLine($"Baking [{count}/{jobs.Count}] {job.Name}");
+            }
+        });
+    }
+
+    private void Report(string source, Exception exception)
+    {
+        var cause = exception is AggregateException ? exception.GetBaseException() : exception;
+        errors[(cause as ContentException ?? new ContentException(source, cause.Message)).ToBuildError()] = true;
+    }
+
+    private bool IsOnDisk(Entry entry) => entry.Files.TrueForAll(file => File.Exists(Path.Combine(workspace.Resources, file)));
+
+    private void RemoveAllBut(IEnumerable<string> files) =>
+        Workspace.FilesIn(workspace.Resources).Except(files.Select(file => Path.GetFullPath(Path.Combine(workspace.Resources, file)))).ToList().ForEach(File.Delete);
+
+    private Ledger ReadLedger()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Ledger>(File.ReadAllText(LedgerFile))!;
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return new Ledger("", []);
+        }
+    }
+
+    // Two builds of one tree, such as an editor's and a terminal's, bake one after the other.
+    private FileStream TakeTurn()
+    {
+        while (true)
+        {
+            try
+            {
+                return File.Open(Path.Combine(workspace.Scratch, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(Path.Combine(workspace.Scratch, "lock")))
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+
+    private sealed record Ledger(string Everything, Dictionary<string, Entry> Jobs);
+
+    private sealed record Entry(string Recipe, List<string> Files);
+}
