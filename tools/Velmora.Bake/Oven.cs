@@ -6,6 +6,7 @@ using System.Text.Json;
 using Velmora.Bake.Art;
 using Velmora.Bake.Data;
 using Velmora.Bake.Locations;
+using Velmora.Bake.Sound;
 
 namespace Velmora.Bake;
 
@@ -55,7 +56,11 @@ public sealed class Oven(Workspace workspace)
     private IStep[] Steps()
     {
         var kit = new Kit(workspace);
-        return [new LocationStep(workspace, kit), new ArtStep(workspace, kit), new ObjectStep(workspace, kit), new DataStep(workspace), new TermStep(workspace), new PackageStep(workspace)];
+        return
+        [
+            new LocationStep(workspace, kit), new SoundStep(workspace), new ArtStep(workspace, kit), new ObjectStep(workspace, kit),
+            new DataStep(workspace), new TermStep(workspace), new PackageStep(workspace),
+        ];
     }
 
     private Dictionary<string, Job> Plan()

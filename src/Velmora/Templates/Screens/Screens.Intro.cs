@@ -13,7 +13,7 @@ public static partial class Screens
             splash = logo.Node,
             video = screen.AddChild("video").Stretch(),
             devGroup = logo.Node.Add(new CanvasGroup()),
-            audioSource = Engine.Current.Resources.Load<AudioClip>("Sounds/intro") is { } clip ? scene.Add(new AudioSource(clip, SfxPlayer.Parameter)) : null,
+            audioSource = scene.Add(new AudioSource(Engine.Current.Resources.Require<AudioClip>("Sounds/intro"), SfxPlayer.Parameter)),
             maxDelay = 0.1f,
             devGroupDelay = 1,
             fadeIn = 0.7f,
