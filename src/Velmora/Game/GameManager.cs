@@ -111,6 +111,10 @@ public sealed class GameManager : Component
         app.LoadSceneAsync(SceneNames.Postcard, LoadSceneMode.Additive).Forget();
     }
 
+    /// <summary>The template of the current location's picture; none on the bonus map.</summary>
+    public Func<Scene>? GetScenePrefabForMiniGame() =>
+        ScenePicture.Load(playerProgress.CurrentSceneName) is { } picture ? () => Templates.PictureTemplate.Build(picture) : null;
+
     /// <summary>The current mode's help, whatever mode is named.</summary>
     public HelpMenu? GetHelpMenu(string gameModeName) => CurrentGameMode?.HelpMenu;
 
