@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+using Velmora.Workshop.Checks;
+
+namespace Velmora.Tests.Content;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void A_broken_location_fails_with_each_reason()
+    {
+        var picture = Baked("Scenes/maine");
+        var items = picture["items"]!.AsArray();
+        var listed = items.Where(item => (string?)item!["kind"] == "Listed").Select(item => item!).ToList();
+        listed[0]["visibleShare"] = 0.4;
+        listed[1]["tapPoint"] = new JsonArray(5, 5);
+        listed[2]["position"] = listed[^1]["position"]!.DeepClone();
+        listed[2]["tapPoint"] = listed[^1]["tapPoint"]!.DeepClone();
+        Named("sc_maine_specialitem1")["position"] = new JsonArray(0, -7);
+        items.Remove(Named("sc_maine_hiddenitem_bear"));
+        items.RemoveAll(item => (string?)item!["kind"] == "End");
+        var words = Baked("Locale/de.maine");
+        words.AsObject().Remove("anchorAlt");
+        words["broom"] = words["anchor"]!.DeepClone();
+
+        var faults = string.Join('\n', ContentCheck.Run(
+            new HeadlessHost()
+                .With("resources/Scenes/maine.json", picture.ToJsonString())
+                .With("resources/Locale/de.maine.json", words.ToJsonString())
+                .With("resources/GameModes/list.json", """{ "$type": "GameMode", "sceneMode": "Scramble" }""")
+                .With("resources/Levels.SE/Scenes/maine_levels.json", """
+                    { "$type": "SceneLevels", "levels": [{ "gameMode": "GameModes/list", "modeInfo": { "totalSets": 9, "timeLimit": 20 } }] }
+                    """),
+            "maine"));
+
+        string[] reasons =
+        [
+            $"Scenes/maine: {listed[0]["name"]} is too hidden", $"{listed[1]["name"]} cannot be tapped where it shows",
+            $"{listed[2]["name"]} cannot be tapped: ", "sc_maine_specialitem1 is off the screen", "its Hidden items must be",
+            "has nowhere to be dropped", "Locale/de.maine: anchorAlt is missing", "'Anker' stands for",
+            "level 1: it cannot fill its list of 9 from 0", "cannot count down from 20 s", "its state needs a name",
+        ];
+        Assert.All(reasons, reason => Assert.Contains(reason, faults));
+
+        JsonNode Named(string name) => items.Single(item => (string?)item!["name"] == name)!;
+    }
+
+    private static JsonNode Baked(string path) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.FindResources(), path + ".json")))!;
+}
