@@ -2,6 +2,8 @@ namespace Brindlecove.Velmora.Achievements;
 
 public sealed class Achievement(int order, string id)
 {
+    public const string IconFolder = "Achievements/";
+
     public string Id { get; } = id;
     public int Order => order;
 
@@ -13,7 +15,7 @@ public sealed class Achievement(int order, string id)
 
     public string IconResource { get; set; } = id;
 
-    public string IconPath => $"Achievements/{IconResource}";
+    public string IconPath => IconFolder + IconResource;
 
     /// <summary>The condition, bound to the last controller that declared it.</summary>
     public Func<bool>? Rule { get; set; }

@@ -8,6 +8,21 @@ public sealed class DialogInstaller : IInstaller
 {
     public void InstallBindings(Injector injector)
     {
+        Bind(new DialogOptions(Dialogs.Options));
+        Bind(new DialogCredits(Dialogs.Credits));
+        Bind(new DialogPrivacy(Dialogs.Privacy));
+        Bind(new DialogSettings(Dialogs.Settings));
+        Bind(new DialogSettingsAudio(Dialogs.SettingsAudio));
+        Bind(new DialogSettingsVideo(Dialogs.SettingsVideo));
+        Bind(new DialogSettingsLanguages(Dialogs.SettingsLanguages));
+        Bind(new DialogSettingsDifficulty(Dialogs.SettingsDifficulty));
+        Bind(new DialogSettingsDifficultySet1(Dialogs.SettingsDifficultySet1));
+        Bind(new DialogSettingsDifficultySet2(Dialogs.SettingsDifficultySet2));
+        Bind(new DialogNewPlayer(Dialogs.NewPlayer));
+        Bind(new DialogSelectPlayer(Dialogs.SelectPlayer, Dialogs.PlayerRow));
+        Bind(new DialogHighScores(Dialogs.HighScores, Dialogs.HighScoreRow));
+        Bind(new DialogAchievements(Dialogs.AchievementList, Dialogs.AchievementCell, Dialogs.AchievementsPerPage));
+        Bind(new DialogAchievementUnlocked(Dialogs.AchievementUnlocked));
         Bind(new DialogMenu(Dialogs.Menu));
         Bind(new DialogHelp(Dialogs.Help));
         Bind(new DialogMiniGameComplete(Dialogs.MiniGameComplete));

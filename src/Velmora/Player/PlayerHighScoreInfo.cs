@@ -34,5 +34,7 @@ public sealed class PlayerHighScoreInfo
 /// <summary>The authored rows that the players compete with.</summary>
 public sealed class PlayerHighScoresTable : Asset
 {
+    public const string ResourcePath = "high_scores";
+
     public IReadOnlyList<PlayerHighScoreInfo> PlayerHighScoreInfos { get; init; } = [];
 }

@@ -135,10 +135,10 @@ public sealed class PlayerSettings
     /// <summary>Tooltips are switched off in every mode.</summary>
     public bool GetShowTooltips() => false;
 
-    public void CreateTemp()
+    public PlayerSettings CreateTemp()
     {
         DestroyTemp();
-        Temp = (PlayerSettings)MemberwiseClone();
+        return Temp = (PlayerSettings)MemberwiseClone();
     }
 
     public void DestroyTemp() => Temp = null;

@@ -4,6 +4,7 @@ namespace Brindlecove.Velmora.Controllers;
 public sealed class DialogMenu(Func<Views.DialogMenu> prefab) : DialogBase<DialogMenu, Views.DialogMenu>(prefab)
 {
     [Inject] private readonly GameManager gameManager = null!;
+    [Inject] private readonly DialogOptions dialogOptions = null!;
     [Inject] private readonly DialogHelp dialogHelp = null!;
     [Inject] private readonly DialogSkip dialogSkip = null!;
 
@@ -35,6 +36,7 @@ public sealed class DialogMenu(Func<Views.DialogMenu> prefab) : DialogBase<Dialo
         dialogView.MainMenuButton.onClick.Set(() => ShowSkipDialog("RETURN_TO_MAIN_MENU", returnToMainMenuAction));
         dialogView.MapButton.onClick.Set(() => ShowSkipDialog("RETURN_TO_MAP", returnToMapAction));
         dialogView.SettingsButtonContainer.SetTerm("OPTIONS");
+        dialogView.SettingsButton.onClick.Set(() => OpenOver(dialogOptions.Load()));
         dialogView.HelpButton.onClick.Set(() => OpenOver(dialogHelp.Load().ShowAll()));
         CloseOn(dialogView.ResumeButton);
     }

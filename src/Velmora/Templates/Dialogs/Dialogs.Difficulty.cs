@@ -1,0 +1,76 @@
+namespace Brindlecove.Velmora.Templates;
+
+public static partial class Dialogs
+{
+    private const float DifficultyPageWidth = 2300;
+    private const float DifficultyCardWidth = 680;
+
+    public static Views.DialogSettingsDifficulty SettingsDifficulty() =>
+        Skin.Dialog<Views.DialogSettingsDifficulty>("dialog_settings_difficulty", 1400, (view, body) =>
+        {
+            body.Title("SETTINGS_DIFFICULTY");
+            view.Presets = RadioButtons(
+                body.Column(body.Width), (Difficulty.Easy, "NOVICE"), (Difficulty.Relaxed, "CASUAL"), (Difficulty.Timed, "EXPERT"), (Difficulty.Hard, "PRO"));
+            body.ApplyOrCancel(view);
+        });
+
+    public static Views.DialogSettingsDifficultySet1 SettingsDifficultySet1() =>
+        Skin.Dialog<Views.DialogSettingsDifficultySet1>("dialog_settings_difficulty_1", DifficultyPageWidth, (view, body) =>
+        {
+            view.TitleGroup = body.Heading();
+            var cards = body.Row(34);
+            view.TimeModes = RadioButtons(
+                SettingCard(cards, "time"), (TimeMode.None, "NO_TIMER"), (TimeMode.Relaxed, "RELAXED_TIMER"), (TimeMode.Timed, "TIMED"));
+            view.HintModes = RadioButtons(
+                SettingCard(cards, "hints"), (HintMode.Unlimited, "UNLIMITED_HINTS"), (HintMode.OnePerLevel, "ONE_HINT"), (HintMode.None, "NO_HINTS"));
+            view.SuperHintModes = RadioButtons(
+                SettingCard(cards, "super_hint"), (SuperHintMode.On, "WITH_SUPER_HINT"), (SuperHintMode.Off, "NO_SUPER_HINT"));
+            (view.cancelButtonContainer, var next) = body.Choice("BTN_CANCEL", "BTN_CONTINUE");
+            view.ContinueButton = next.Button;
+        });
+
+    public static Views.DialogSettingsDifficultySet2 SettingsDifficultySet2() =>
+        Skin.Dialog<Views.DialogSettingsDifficultySet2>("dialog_settings_difficulty_2", DifficultyPageWidth, (view, body) =>
+        {
+            view.TitleGroup = body.Heading();
+            var cards = body.Row(34);
+            view.MissClickPenaltyModes = RadioButtons(
+                SettingCard(cards, "misses"), (MissClickPenaltyMode.Off, "NO_PENALTY"), (MissClickPenaltyMode.On, "PENALTY"));
+            view.SequenceDifficulties = RadioButtons(
+                SettingCard(cards, "sequence"),
+                (Difficulty.Easy, "EASY"),
+                (Difficulty.Relaxed, "RELAXED"),
+                (Difficulty.Timed, "BRISK"),
+                (Difficulty.Hard, "HARD"));
+            view.WordModes = RadioButtons(
+                SettingCard(cards, "clues"), (DefaultWordMode.Word, "WORDS"), (DefaultWordMode.FiftyFifty, "MIXED"), (DefaultWordMode.Riddle, "RIDDLES"));
+            body.ApplyOrCancel(view);
+        });
+
+    // A card with one setting's picture and name. Gives the column for its options.
+    private static Node SettingCard(Node row, string setting)
+    {
+        var card = row.AddChild(setting).Sized(DifficultyCardWidth, 900);
+        card.Panel("card");
+        card.Picture($"Settings/{setting}").Sized(170, 170).At(110, -110, Anchor.TopLeft);
+        card.Text($"DIFFICULTY_{setting.ToUpperInvariant()}", TextRole.Heading, 62, Anchor.Left).Tinted(Palette.Red)
+            .Dock(Anchor.TopLeft, 210, -30).Sized(DifficultyCardWidth - 240, 160);
+        return card.Column(DifficultyCardWidth - 64, spacing: 18).Dock(Anchor.Top, 0, -220);
+    }
+
+    // Radio buttons, each with a line that explains it, and named after its term: "NO_TIMER" gives "no timer".
+    private static ToggleChoice<T> RadioButtons<T>(Node column, params (T Value, string Term)[] options)
+        where T : struct, Enum
+    {
+        var group = column.Add(new UIToggleGroup());
+        return new([.. options.Select(option => (Add(option.Term), option.Value))]);
+
+        UIToggleButton Add(string term)
+        {
+            var option = column.Column(column.Width, spacing: -14, Anchor.TopRight, term.Replace('_', ' ').ToLowerInvariant());
+            var toggle = option.Toggle("toggle", $"DIFFICULTY_{term}", column.Width, group);
+            option.Paragraph($"DIFFICULTY_{term}_DESC", 38, Anchor.TopLeft).Tinted(Palette.FadedInk).Node.Width = column.Width - 108;
+            return toggle;
+        }
+    }
+}
