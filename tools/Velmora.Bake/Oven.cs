@@ -58,7 +58,7 @@ public sealed class Oven(Workspace workspace)
         var kit = new Kit(workspace);
         return
         [
-            new LocationStep(workspace, kit), new SoundStep(workspace), new ArtStep(workspace, kit), new ObjectStep(workspace, kit),
+            new LocationStep(workspace, kit), new SoundStep(workspace), new ArtStep(workspace, kit), new StateMapStep(workspace, kit), new ObjectStep(workspace, kit),
             new DataStep(workspace), new TermStep(workspace), new PackageStep(workspace),
         ];
     }

@@ -9,6 +9,8 @@ public static class SceneTemplates
         SceneNames.Splash => Screens.Splash,
         SceneNames.Main => scene => scene.Add(new Main()),
         SceneNames.Title => Screens.Title,
+        SceneNames.MapBack => Screens.MapBack,
+        SceneNames.MainMenu => Screens.MainMenu,
         SceneNames.Greetings => Screens.Greetings,
         SceneNames.Postcard => Screens.Postcard,
         "memoryMatch" => MemoryMatchTemplate.Build,

@@ -13,19 +13,6 @@ public sealed class Title : Component
 
     protected override void OnStarted() => RunAsync().Forget();
 
-    // The game is played with or without its publisher.
-    private static async Task Attempt(Func<Task> step)
-    {
-        try
-        {
-            await step();
-        }
-        catch (Exception exception)
-        {
-            log.LogException(exception);
-        }
-    }
-
     private async Task RunAsync()
     {
         await app.Init();
@@ -35,9 +22,9 @@ public sealed class Title : Component
         await app.UnloadSceneByNameAsync(SceneNames.Splash);
         await intro.Play();
 
-        await Attempt(monetizationStartup.ShowPrivacyDialog);
-        await Attempt(monetizationStartup.Init);
-        await Attempt(monetizationCheckpoints.GameReady);
+        await log.Attempt(monetizationStartup.ShowPrivacyDialog);
+        await log.Attempt(monetizationStartup.Init);
+        await log.Attempt(monetizationCheckpoints.GameReady);
 
         await app.LoadSceneAsync(SceneNames.MapBack, LoadSceneMode.Additive);
         await titleView.OnFadeOut();

@@ -1,0 +1,112 @@
+namespace Brindlecove.Velmora.Templates;
+
+public static partial class Screens
+{
+    public static void MapBack(Node scene)
+    {
+        var screen = scene.Screen("map of the states", Layers.Backdrop);
+        screen.Backdrop("Menu/sea");
+        var states = screen.AddChild("states").Stretch().Add(new Views.USStates());
+        var (shadows, pieces, labels) = (states.Node.AddChild("shadows"), states.Node.AddChild("pieces"), states.Node.AddChild("labels"));
+        foreach (var (name, code, position, labelPosition) in Engine.Current.Resources.Require<StateMap>(StateMap.ResourcePath).Pieces)
+        {
+            var piece = pieces.Picture($"States/{code}_state", name).At(position.X, position.Y).Node;
+            var label = labels.Text(null, TextRole.Display, 30).At(labelPosition.X, labelPosition.Y).Sized(80, 44);
+            label.Text = code;
+            states.States.Add(piece.Add(new Views.USState
+            {
+                normal = piece.Picture($"States/{code}_normal"),
+                shadow = shadows.Picture($"States/{code}_shadow").At(position.X, position.Y),
+                label = label,
+                inActiveAlpha = 0.62f,
+            }));
+        }
+
+        var view = screen.Add(new Views.MapBack
+        {
+            usStates = states,
+            overlay = screen.Fill(Color.Hex(0x0c2c3c, 0.3f)),
+            overlayDuration = 0.6f,
+            fadeInDuration = 0.15f,
+            startDelay = 0.55f,
+            scaleInDelay = 0.02f,
+            scaleInDuration = 0.35f,
+            waitDuration = 0.1f,
+            ease = Ease.Linear,
+            scaleActive = new Vector2(0.35f),
+        });
+        scene.Controller(new Controllers.MapBack { mapBackView = view });
+    }
+
+    public static void MainMenu(Node scene)
+    {
+        var screen = scene.Screen("main menu", Layers.Screen);
+        var view = screen.Add(new Views.MainMenu());
+        screen.Picture("Menu/emblem").At(0, 395);
+        view.collectorsEdition = screen.Rosette("COLLECTORS_EDITION", 280).At(760, 420);
+        view.startButton = StartButton(screen.AddChild("start").At(0, 10));
+
+        var tickets = screen.Row(70, name: "tickets").At(0, -385);
+        view.bonusMiniGamesButtonLockUnlock = Ticket(tickets, "bonus games", "bonus", tilt: 2.5f);
+        view.unlimitedModeButtonLockUnlock = Ticket(tickets, "unlimited mode", "unlimited", tilt: -1);
+        view.finaleButtonLockUnlock = Ticket(tickets, "finale", "finale", tilt: -3);
+
+        view.panelTop = screen.Bar(MoveDirection.Top);
+        view.playerButtonContainer = view.panelTop.Cluster(Anchor.Left).Button("players", null, ButtonLook.Teal, 600, "player");
+        view.playerButtonContainer.Node.Add(new UIScaleOnStart { onStart = false });
+        view.playerName = view.playerButtonContainer.Label!;
+        (view.playerName.IsLiteral, view.playerName.Wraps) = (true, false);
+        view.moreGamesButtonContainer = view.panelTop.Cluster(Anchor.Right).Button("more games", "BTN_MORE_GAMES", ButtonLook.Brass, 600, "star");
+
+        var completed = view.panelTop.Node.AddChild("completed").At(0, 2).Sized(1160, 120);
+        view.scenesCompletedCanvasGroup = completed.Add(new CanvasGroup());
+        view.labelParams = completed.Text("MENU_SCENES_COMPLETED", TextRole.Display, 44).Stretch(new Insets(0, 0, 0, 60));
+        (view.leftFill, view.rightFill) = (HalfBar(-1), HalfBar(1));
+        completed.Picture("Skin/compass").Sized(64, 64).At(0, -32).Node.Picture("Skin/compass_needle").Stretch();
+
+        view.panelBottom = screen.Bar(MoveDirection.Bottom);
+        var buttons = view.panelBottom.Cluster(Anchor.Center);
+        view.helpButtonContainer = buttons.Button("help", "HELP", ButtonLook.Teal, 540, "help");
+        view.highScoresButtonContainer = buttons.Button("high scores", "BTN_HIGH_SCORES", ButtonLook.Teal, 540, "cup");
+        view.settingsButtonContainer = buttons.Button("options", "OPTIONS", ButtonLook.Teal, 540, "gear");
+        view.quitButtonContainer = buttons.Button("quit", "BTN_QUIT", ButtonLook.Red, 540, "close");
+        scene.Controller(new Controllers.MainMenu { mainMenuView = view });
+
+        // The two halves fill from the middle outwards.
+        Image HalfBar(int side)
+        {
+            var fill = completed.ProgressBar("half", 480, 40);
+            fill.Node.Parent!.At(side * 250, -32).Scale = new Vector2(side, 1);
+            return fill;
+        }
+    }
+
+    private static UIButton StartButton(Node container)
+    {
+        container.Sized(860, 240);
+        container.Picture("Characters/quib").Sized(400, 400).At(-560, 50).Node.Rotation = 4;
+        container.Picture("Menu/luggage").At(590, 20);
+        var face = container.Picture("Menu/start", "face").Node;
+        face.Text("BTN_PLAY", TextRole.Display, 150).Stretch(new Insets(300, 56, 130, 80));
+        return face.Pressable(new UIButton());
+    }
+
+    /// <summary>A picture ticket that is strapped shut until it has been earned.</summary>
+    private static Views.ButtonLockUnlock Ticket(Node row, string name, string kind, float tilt)
+    {
+        var container = row.AddChild(name).Sized(620, 400);
+        container.Rotation = tilt;
+        var face = container.Picture($"Menu/ticket_{kind}", "face").Node;
+        var title = face.Text($"MENU_{kind.ToUpperInvariant()}", TextRole.Heading, 62).At(0, -148).Sized(540, 84);
+        var button = face.Pressable(new UIButton());
+        var (veil, padlock) = (face.Picture("Menu/veil"), face.Picture("Menu/padlock").At(0, 86));
+        var (rays, opened) = (face.Picture("Effects/rays").At(0, 86).Tinted(Palette.Brass), face.Picture("Menu/padlock_open").At(0, 86));
+        return container.Add(new Views.ButtonLockUnlock
+        {
+            buttonContainer = container.Add(new UIButtonContainer(button, title)),
+            label = face.Text($"MENU_{kind.ToUpperInvariant()}_LOCKED", TextRole.Display, 44).At(0, -52).Sized(540, 70),
+            locks = [veil, padlock],
+            unlocks = [rays, opened],
+        });
+    }
+}
