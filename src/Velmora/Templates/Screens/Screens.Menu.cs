@@ -52,7 +52,7 @@ public static partial class Screens
         view.finaleButtonLockUnlock = Ticket(tickets, "finale", "finale", tilt: -3);
 
         view.panelTop = screen.Bar(MoveDirection.Top);
-        view.playerButtonContainer = view.panelTop.Cluster(Anchor.Left).Button("players", null, ButtonLook.Teal, 600, "player");
+        view.playerButtonContainer = view.panelTop.Cluster(Anchor.Left).Button("players", null, ButtonLook.Teal, 600, "traveller");
         view.playerButtonContainer.Node.Add(new UIScaleOnStart { onStart = false });
         view.playerName = view.playerButtonContainer.Label!;
         (view.playerName.IsLiteral, view.playerName.Wraps) = (true, false);
