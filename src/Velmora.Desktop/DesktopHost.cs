@@ -66,6 +66,7 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
     public void Run(Engine engine)
     {
         var events = new EventPump(window, engine, Quit);
+        Painter paint = engine.Renderer.Draw;
         var clock = Stopwatch.StartNew();
         var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!isQuitting)
@@ -76,7 +77,7 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
             last = now;
             if (!window.IsMinimized)
             {
-                journal.Guard((window, engine), static frame => frame.window.Present(frame.engine.Renderer));
+                journal.Guard((window, paint), static frame => frame.window.Present(frame.paint));
             }
 
             // Each frame is due one step after the last was, so the rate holds however early or late a sleep ends.

@@ -3,12 +3,15 @@ using SkiaSharp;
 
 namespace Velmora.Desktop;
 
+/// <summary>Draws a frame on a canvas of that many pixels, which is on the graphics card when there is one.</summary>
+public delegate void Painter(SKCanvas canvas, int width, int height, GRContext? gpu);
+
 /// <summary>Gets a frame into the window, at the display's own density.</summary>
 internal interface IPresenter : IDisposable
 {
     GraphicsInfo Graphics { get; }
 
-    void Present(Renderer renderer);
+    void Present(Painter paint);
 }
 
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
@@ -43,7 +46,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return new GlPresenter(window, context, gpu);
     }
 
-    public void Present(Renderer renderer)
+    public void Present(Painter paint)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -54,7 +57,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        renderer.Draw(surface.Canvas, width, height, gpu);
+        paint(surface.Canvas, width, height, gpu);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -83,7 +86,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
     public GraphicsInfo Graphics { get; } = new("Software", "Skia", "none", "none", 0);
 
-    public void Present(Renderer renderer)
+    public void Present(Painter paint)
     {
         var screen = SDL_GetWindowSurface(window);
         if (screen is null)
@@ -98,7 +101,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             surface = SKSurface.Create(new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul), picture->pixels, picture->pitch);
         }
 
-        renderer.Draw(surface.Canvas, screen->w, screen->h);
+        paint(surface.Canvas, screen->w, screen->h, null);
         SDL_BlitSurface(picture, null, screen, null);
         SDL_UpdateWindowSurface(window);
     }

@@ -101,7 +101,7 @@ public sealed unsafe class Window : IScreen, IDisposable
 
     public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
 
-    public void Present(Renderer renderer) => presenter.Present(renderer);
+    public void Present(Painter paint) => presenter.Present(paint);
 
     public void Dispose()
     {

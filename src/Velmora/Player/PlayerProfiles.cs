@@ -144,7 +144,8 @@ public sealed partial class PlayerProfiles : Component
         MuteAudio(playerSettings.IsMusicMuted, playerSettings.IsSfxMuted);
     }
 
-    public void UpdateLanguage() => config.SetLanguage(playerSettings.LanguageCode);
+    /// <summary>Settings without a language take the configured one, not that of whoever played before.</summary>
+    public void UpdateLanguage() => config.SetLanguage(playerSettings.LanguageCode is "" ? config.LanguageCode : playerSettings.LanguageCode);
 
     /// <summary>Takes the form of word levels from the settings; unless forced, only when the player has not chosen one.</summary>
     public void UpdateModeSelect(bool forceChanges)

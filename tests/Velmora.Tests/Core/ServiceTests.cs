@@ -1,0 +1,87 @@
+namespace Velmora.Tests.Core;
+
+public sealed class ServiceTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+
+    [Theory]
+    [InlineData(WebOutcome.ConnectionError, 0)]
+    [InlineData(WebOutcome.Success, 204)]
+    public void Offline_the_panel_stays_until_a_retry_succeeds_and_further_clicks_do_nothing(WebOutcome outcome, int status)
+    {
+        var (successes, cancels) = (0, 0);
+        game.Host.WebAnswer = new WebResult(outcome, status);
+        game.Await(game.Service<ConnectionManager>().Open(() => successes++, () => cancels++, isRetryButtonEnabled: true));
+        var (retry, cancel) = (Driver.PlaceOf(game.Clickable("retry")!), Driver.PlaceOf(game.Clickable("cancel")!));
+        game.ClickAt(retry).Run(3);
+        Assert.Contains("No connection", game.Texts);
+
+        game.Host.WebAnswer = new WebResult(WebOutcome.Success, 200);
+        game.ClickAt(retry).ClickAt(retry).Run(0.5f).ClickAt(cancel).Run(3);
+        Assert.Equal((1, 0, null), (successes, cancels, game.Find<BlurPanel>()));
+    }
+
+    [Fact]
+    public void The_back_key_acts_while_held_for_the_latest_living_listener()
+    {
+        var (handler, listener, calls) = (game.Service<BackKeyHandler>(), game.Engine.Persistent.AddChild("screen"), 0);
+        handler.Register(listener, () => true, () => calls += 100);
+        handler.Register(listener, () => true, () => calls++);
+        game.Engine.Input.QueueKey(Key.Escape, isDown: true);
+        game.Step(3);
+        listener.DestroyNow();
+        game.Step(3);
+
+        Assert.Equal(3, calls);
+    }
+
+    [Fact]
+    public void A_muted_player_remembers_its_volume_and_an_effect_restarts_only_when_asked()
+    {
+        var effects = game.Service<SfxPlayer>();
+        effects.Mute(true);
+        effects.SetVolume(-10);
+        Assert.Equal(Mixer.Silent, effects.GetVolume());
+        effects.Mute(false);
+        Assert.Equal(-10, effects.GetVolume());
+
+        effects.Play("hint");
+        effects.PlayOnly("hint");
+        effects.Play("hint");
+        effects.Play("no such sound");
+        Assert.Equal(["hint", "hint"], game.Host.PlayedSounds);
+    }
+
+    [Fact]
+    public void Five_quick_taps_open_the_console_and_a_late_one_starts_over()
+    {
+        Tap(4).Run(1);
+        Tap(5);
+        Assert.Null(game.Find<ConsoleWindow>());
+
+        Tap(1).Type("nonsense").Press(Key.Enter);
+        Assert.Contains(game.Texts, text => text.Contains("There is no command 'nonsense'"));
+        game.Click("close console");
+        Assert.NotNull(Tap(5).Find<ConsoleWindow>());
+
+        Driver Tap(int times) => Enumerable.Range(0, times).Aggregate((Driver)game, (driver, _) => driver.Click("console corner"));
+    }
+
+    [Fact]
+    public void An_effect_removes_itself_once_it_has_played_or_been_wound_to_its_end()
+    {
+        var effect = game.Engine.Persistent.AddChild("effect");
+        effect.Add(new Particles(Sprite.At("Effects/star")) { Duration = 27, Life = 1 });
+        var (helper, ends) = (effect.Add(new ParticleHelper()), 0);
+        helper.DestroyEvent += _ => ends++;
+        game.Run(5);
+        helper.SetPlaybackTime(27);
+        game.Run(0.5f);
+        Assert.Equal(0, ends);
+
+        game.Run(2);
+        Assert.Equal((1, true), (ends, effect.IsDestroyed));
+    }
+
+    public void Dispose() => game.Dispose();
+}

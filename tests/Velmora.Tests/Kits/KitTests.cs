@@ -1,0 +1,58 @@
+using Brindlecove.GameKit.String;
+
+namespace Velmora.Tests.Kits;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void Seeds_give_the_numbers_that_stored_layouts_rely_on_and_a_shuffle_draws_once_for_each_element_taken()
+    {
+        Assert.Equal((534011718, 1434747710), (new Random(1).Next(), new Random(42).Next()));
+
+        var (used, counted) = (new Random(7), new Random(7));
+        _ = Enumerable.Range(0, 10).Shuffle(used).Take(3).Concat(new[] { 1 }.Shuffle(used)).ToList();
+        Assert.Equal(Enumerable.Range(0, 5).Select(_ => counted.Next()).ToList()[4], used.Next());
+        Assert.Equal([1, 0, 4, 2, 3], Enumerable.Range(0, 5).Shuffle(new Random(1)));
+    }
+
+    [Fact]
+    public void Small_helpers_keep_accents_strip_paths_and_measure_the_first_box()
+    {
+        var (small, large) = (new Rect(0, 0, 1, 1), new Rect(0, 0, 2, 2));
+
+        Assert.Equal("be\u0301a", "ae\u0301b".ReverseGraphemeClusters());
+        Assert.Equal("MiniGames/Jigsaw/b", PathUtility.GetResourcesRelativePath("content/levels/MiniGames/Jigsaw/b.asset"));
+        Assert.Equal((1, 0.25f), (BoundsUtility.GetIntersectionPercentage(small, large), BoundsUtility.GetIntersectionPercentage(large, small)));
+    }
+
+    [Fact]
+    public void Templates_are_logged_without_their_values_and_as_plain_lines()
+    {
+        using var stage = new Driver();
+        var lines = new List<(LogType, string)>();
+        stage.Engine.Journal.Written += (type, text) => lines.Add((type, text.Replace("<color=#0099bc><b>Map ► </b></color> ", "")));
+        var log = LogManager.GetLogger("Map");
+
+        log.Error(new IOException("hidden"), "id {Id}", "secret");
+        log.LogMethod(5, "Member");
+        log.LogFormat(LogType.Warning, "{0} x {1}", 1, 2);
+        Assert.Equal([(LogType.Log, "id {Id}"), (LogType.Log, "Member : 5"), (LogType.Warning, "1 x 2")], lines);
+    }
+
+    [Theory]
+    [InlineData(0, 96, 96)]
+    [InlineData(80, 48, 80)]
+    [InlineData(0, 0, 0)]
+    public void The_safe_area_keeps_both_ends_clear_of_the_navigation_bar(int cutout, int bar, int inset)
+    {
+        using var stage = new Driver(new HeadlessHost
+        {
+            Width = 2400,
+            Height = 1080,
+            UnsafeEdges = new Insets(cutout, 30, 0, 0),
+            Device = new(Platform.Android) { NavigationBarSize = bar },
+        });
+
+        Assert.Equal((inset, -inset, 0, -30), new Node("panel").Sized(2400, 1080).GetSafeArea());
+    }
+}
