@@ -13,6 +13,9 @@ public static class SceneTemplates
         SceneNames.MainMenu => Screens.MainMenu,
         SceneNames.Greetings => Screens.Greetings,
         SceneNames.Postcard => Screens.Postcard,
+        "tileSwap" => TileGridTemplates.Swap,
+        "tileRotation" => TileGridTemplates.Rotation,
+        "tileNeighbour" => TileGridTemplates.Neighbour,
         "memoryMatch" => MemoryMatchTemplate.Build,
         _ => null,
     };

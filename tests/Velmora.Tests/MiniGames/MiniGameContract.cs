@@ -38,6 +38,10 @@ public abstract class MiniGameContract(string mode)
         return game.EnterMiniGame(mode, Bot.Layouts(game)[layout]).UntilPlaying();
     }
 
+    /// <summary>The game in play on a layout of the test's own.</summary>
+    protected TestGame StartWith(string layout, HeadlessHost? host = null) =>
+        TestGame.Bare((host ?? new HeadlessHost()).With("resources/fixture.json", layout)).EnterMiniGame(mode, "fixture").UntilPlaying();
+
     private static void Interrupt(TestGame game, string interruption, Random random)
     {
         if (interruption == "clicks")

@@ -12,7 +12,7 @@ public static class MemoryMatchTemplate
         (view.grid, view.title) = (frame.Board.AddChild("grid"), frame.Title);
         view.grid.AddChild("table").Stretch(new Insets(-76)).Panel("felt");
         view.panelRemain = frame.Counters.Counter("pairs", "MEMORY_PAIRS_LEFT");
-        view.description = view.panelBottom.Node.Text(null, TextRole.Caption, 46).At(280, 0).Sized(1440, 120);
+        view.description = frame.Instruct(null);
         scene.Controller(new Controllers.MemoryMatch
         {
             memoryMatchView = view,

@@ -43,6 +43,9 @@ public sealed class MiniGameFrame<TView>
     /// <summary>The row at the bottom right, which ends with the hint button.</summary>
     public Node Actions { get; }
 
+    /// <summary>A line in the bottom bar that says what to do. It leaves room for two counters and two buttons.</summary>
+    public Label Instruct(string? term) => View.panelBottom.Node.Text(term, TextRole.Caption, 46).At(220, 0).Sized(1380, 120);
+
     /// <summary>A round button of the game's own, to the left of those that are there.</summary>
     public UIButtonContainer AddAction(string name, string icon)
     {

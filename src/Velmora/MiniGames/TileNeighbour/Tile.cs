@@ -1,0 +1,28 @@
+using Brindlecove.Velmora.MiniGames.Tile;
+
+namespace Brindlecove.Velmora.MiniGames.TileNeighbour;
+
+public sealed class Tile : MovableTile
+{
+    /// <summary>Lies in the layer of the highlights, so that it is seen on a locked tile too.</summary>
+    internal Node target = null!;
+
+    /// <summary>It touches the selected tile, and gives way to it even when it is locked.</summary>
+    public bool IsTarget
+    {
+        get => target.IsActive;
+        set => (target.IsActive, target.AnchoredPosition) = (value, Node.AnchoredPosition);
+    }
+
+    protected override bool IsFree => !IsMoving && (!IsLocked || IsTarget);
+
+    public void ReParentTarget(Node layer) => target.SetParent(layer);
+
+    /// <summary>The mark is an arrow, which points to the tile's home.</summary>
+    public override void ShowHint(bool isEnabled)
+    {
+        var way = Origin - Node.AnchoredPosition;
+        hint.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        base.ShowHint(isEnabled);
+    }
+}
