@@ -25,6 +25,8 @@ public sealed class DialogInstaller : IInstaller
         Bind(new DialogAchievementUnlocked(Dialogs.AchievementUnlocked));
         Bind(new DialogMenu(Dialogs.Menu));
         Bind(new DialogHelp(Dialogs.Help));
+        Bind(new DialogSceneComplete(Dialogs.SceneComplete));
+        Bind(new DialogFirstTimeItemFound(Dialogs.FirstTimeItemFound));
         Bind(new DialogMiniGameComplete(Dialogs.MiniGameComplete));
         Bind(new DialogNotification(Dialogs.Notification));
         Bind(new DialogConfirmation(Dialogs.Confirmation));

@@ -17,6 +17,6 @@ public static class SceneTemplates
         "tileRotation" => TileGridTemplates.Rotation,
         "tileNeighbour" => TileGridTemplates.Neighbour,
         "memoryMatch" => MemoryMatchTemplate.Build,
-        _ => null,
+        _ => LevelTemplate.For(name),
     };
 }

@@ -15,6 +15,9 @@ public sealed class SceneLocale(string languageId, string sceneName)
 
     public string? GetText(string key) => localeDict.GetValueOrDefault(key);
 
+    /// <summary>For a key that this language's table lacks.</summary>
+    public string? GetDefaultText(string key) => Read(DefaultLanguage, sceneName)?.GetValueOrDefault(key);
+
     private static Dictionary<string, string>? Read(string languageId, string sceneName)
     {
         log.Log($"loading locale <b>{languageId}.{sceneName}.json</b>");

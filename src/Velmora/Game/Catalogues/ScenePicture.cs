@@ -19,6 +19,8 @@ public sealed class ScenePicture : Asset
 {
     public const string Folder = "Scenes";
 
+    public static Vector2 Size => new(25.6f, 16);
+
     /// <summary>Whole without any of the items.</summary>
     public required Sprite Backdrop { get; init; }
 

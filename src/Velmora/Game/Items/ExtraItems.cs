@@ -4,9 +4,15 @@ namespace Brindlecove.Velmora.Game;
 public sealed class BonusItem : Item;
 
 /// <summary>One of the characters that hide in every picture.</summary>
-public sealed class HiddenItem : Item;
+public sealed class HiddenItem : Item
+{
+    public (string Name, string Sound) Character =>
+        Name.Contains("ninja", StringComparison.Ordinal) ? ("Ninja", "ninja1_found")
+        : Name.Contains("bear", StringComparison.Ordinal) ? ("Bear", "bear1_found")
+        : ("Quib", "quib_found");
+}
 
-/// <summary>A shield. When found it comes to the middle of the picture, and from there it flies to its place on the HUD.</summary>
+/// <summary>A shield. When found it comes to the middle of the screen, and from there it flies to its place on the HUD.</summary>
 public sealed class SpecialItem : Item
 {
     internal float moveInDuration;
@@ -17,7 +23,7 @@ public sealed class SpecialItem : Item
     internal Vector2 punchScale;
     internal float punchDuration;
 
-    /// <summary>Its height in the middle of the picture, in world units.</summary>
+    /// <summary>Its height in the middle of the screen, as a share of the screen's.</summary>
     internal float shownSize;
 
     private Sequence? sequence;
@@ -30,7 +36,7 @@ public sealed class SpecialItem : Item
     {
         var (place, size) = (specialItemIcon.Node.Position, specialItemIcon.Node.Size);
         var copy = parent.Spawn(specialItemIcon.Clone);
-        copy.Node.Scale = new Vector2(shownSize * Sprite.PixelsPerUnit / size.Y);
+        copy.Node.Scale = new Vector2(shownSize * parent.Height / size.Y);
         sequence = NewSequence()
             .Append(spriteRenderer.FadeTo(0, fadeDuration))
             .Join(copy.FadeTo(1, fadeDuration).From(0))
@@ -50,10 +56,11 @@ public sealed class SpecialItem : Item
     {
         itemBase.MoveToFrontLayer();
         spriteRenderer.OverrideSprite = Whole;
-        var scale = shownSize / spriteRenderer.LocalBounds.Height;
+        var view = Engine.MainCamera.View;
+        var scale = shownSize * view.Height / spriteRenderer.LocalBounds.Height;
         sequence = NewSequence()
             .Append(Node.PunchScale(punchScale, punchDuration))
-            .Append(Node.MoveTo(Vector2.Zero, moveInDuration))
+            .Append(Node.MoveTo(view.Center, moveInDuration))
             .Join(Node.ScaleTo(scale, moveInDuration));
         sequence.OnComplete(() => ShowSpecialIemEvent?.Invoke(this));
     }

@@ -49,7 +49,7 @@ public static class PictureTemplate
         ItemKind.Special => new SpecialItem
         {
             Whole = info.Silhouette,
-            shownSize = 2.4f,
+            shownSize = 0.15f,
             punchScale = new Vector2(0.6f),
             punchDuration = 0.3f,
             moveInDuration = 0.5f,

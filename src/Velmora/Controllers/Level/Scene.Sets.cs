@@ -1,0 +1,170 @@
+namespace Brindlecove.Velmora.Controllers;
+
+// Which sets a level asks for, and which items take presses.
+public sealed partial class Scene : ISetSource
+{
+    /// <summary>The least share of a listed item that must be in view.</summary>
+    internal float clipTolerance;
+
+    /// <summary>The same for an extra item, which is only warned about.</summary>
+    internal float specialTolerance;
+
+    /// <summary>An item with this share or more under the list is not asked for.</summary>
+    internal float exclusionTolerance;
+
+    /// <summary>A drag-and-drop set is among the first that the list shows.</summary>
+    internal bool isInteractiveInFirstGroup;
+
+    /// <summary>Tints what is armed.</summary>
+    internal bool showDebugItems = false;
+
+    private readonly Queue<Set> setQueue = new();
+    private List<Set> selectedSets = [];
+    private List<Item> activeItems = [];
+    private Rect clipBounds;
+    private Rect exclusionBounds;
+
+    /// <summary>The listed items that can be found now, in the order in which hints point at them.</summary>
+    public IReadOnlyList<Item> ActiveItems => activeItems;
+
+    Set? ISetSource.DequeueSet() => setQueue.TryDequeue(out var set) ? set : null;
+
+    void ISetSource.OnSetShown(Set set)
+    {
+        foreach (var item in set is InteractiveSet { IsSequenceStep: true } ? [set.CurrentItem] : set.Items)
+        {
+            item.SetSelectable(OnItemFound, OnItemClicked, _ => CheckIsSceneComplete());
+            activeItems.Add(item);
+        }
+    }
+
+    private void SetupSets()
+    {
+        (clipBounds, exclusionBounds) = (sceneView.GetClipBounds(cam), sceneView.GetExclusionBounds(cam));
+        SelectSets(FilterSets());
+        selectedSets.ForEach(setQueue.Enqueue);
+        itemList.FillItemList(this);
+        ShowItemCount();
+    }
+
+    private void ShowItemCount() =>
+        sceneView.ShowItemCount(selectedSets.Count, selectedSets.Count(set => !set.IsClicked && !set.IsTimedOut));
+
+    private List<Set> FilterSets()
+    {
+        var isSilhouette = gameMode.SceneMode == SceneMode.Silhouette;
+        var sets = FilterInteractiveSets(scene.Sets).Where(set => !isSilhouette || set.Items.TrueForAll(item => !item.IsNotSilhouette));
+        var inView = sets.Select(SplitSetsWithinBounds).OfType<Set>().ToList();
+        return [.. inView.SelectMany(set => ApplySplit(set, isSilhouette ? 1 : sceneModeInfo.SplitWeighting))];
+    }
+
+    /// <summary>A drag-and-drop set is offered in word levels of the main run until it has been done; otherwise it looks done.</summary>
+    private List<Set> FilterInteractiveSets(IReadOnlyList<Set> sets)
+    {
+        var isSupported = !gameManager.IsUnlimitedMode && gameMode.SceneMode == SceneMode.Word && !gameMode.GetIsSequence();
+        var playable = new List<Set>();
+        foreach (var set in sets.OfType<InteractiveSet>())
+        {
+            var isPlayable = isSupported && set.Items.Exists(item => !playerItemCount.GetIsPreviouslyFound(item.Name));
+            set.Items.OfType<InteractiveStartItem>().ToList().ForEach(start => start.SetPlayable(isPlayable));
+            if (isPlayable)
+            {
+                playable.Add(set);
+            }
+        }
+
+        return [.. playable, .. sets.Where(set => set is not InteractiveSet)];
+    }
+
+    private Set? SplitSetsWithinBounds(Set set)
+    {
+        var inside = set.Items.FindAll(item => GetIsWithinBounds(item, clipTolerance));
+        return inside.Count == 0 ? null : inside.Count == set.Count ? set : Reduce(set, inside);
+    }
+
+    private IEnumerable<Set> ApplySplit(Set set, float weighting)
+    {
+        if (set is InteractiveSet || set.Count < 2 || random.NextSingle() >= weighting)
+        {
+            return [set];
+        }
+
+        return playerProgress.IsDebugItemsEnabled && gameManager.IsUnlimitedMode
+            ? [.. set.Items.Select(item => item.Set = new Set(item.Name, new List<Item> { item }))]
+            : [Reduce(set, [set.Items[random.Next(set.Count)]])];
+    }
+
+    /// <summary>A set of only some of its items. The others leave the picture, or they would be right answers that do not count.</summary>
+    private static Set Reduce(Set set, List<Item> kept)
+    {
+        var reduced = new Set(kept.Count == 1 ? kept[0].Name : set.Id, kept);
+        set.Items.ForEach(item => item.Node.IsActive = kept.Contains(item));
+        kept.ForEach(item => item.Set = reduced);
+        return reduced;
+    }
+
+    private bool GetIsWithinBounds(Item item, float tolerance) =>
+        GetIsShareWithinLimit(item, "clip", clipBounds, share => share >= tolerance)
+        && GetIsShareWithinLimit(item, "exclusion", exclusionBounds, share => share < exclusionTolerance)
+        && (item is not InteractiveStartItem start || (start.EndItem is { } target && clipBounds.Contains(target.Node.Position)));
+
+    private static bool GetIsShareWithinLimit(Item item, string name, Rect bounds, Predicate<float> isAllowed)
+    {
+        var share = BoundsUtility.GetIntersectionPercentage(item.Bounds, bounds);
+        var verdict = isAllowed(share) ? "<color=green><b>IN</b></color>" : "<color=red><b>OUT</b></color>";
+        log.LogFormat(LogType.Log, "item <b>{0}</b> {1:P} in {2} bounds {3}", item.Name, share, name, verdict);
+        return isAllowed(share);
+    }
+
+    private void SelectSets(List<Set> filteredSets)
+    {
+        var totalSets = playerProgress.IsDebugItemsEnabled || sceneModeInfo.TotalSets < 0 ? filteredSets.Count : sceneModeInfo.TotalSets;
+        log.LogFormat(LogType.Log, "scene.Sets {0} filteredSets {1} totalSets {2}", scene.Sets.Count, filteredSets.Count, totalSets);
+        var shuffled = filteredSets.Shuffle(random).ToList();
+        var ordered = (GetCanUseMostFreq() ? playerItemCount.GetPreviouslyUsed(shuffled) : playerItemCount.GetLeastFreqUsedSets(shuffled))
+            .ToList();
+        if (isInteractiveInFirstGroup && ordered.FindIndex(set => set is InteractiveSet) is var late && late >= itemList.DisplayCount)
+        {
+            var early = random.Next(itemList.DisplayCount);
+            (ordered[early], ordered[late]) = (ordered[late], ordered[early]);
+        }
+
+        selectedSets = [.. ordered.Take(totalSets)];
+    }
+
+    /// <summary>A list that is hard to read, or hurried, keeps to objects that the player has met.</summary>
+    private bool GetCanUseMostFreq() =>
+        gameMode.SceneMode is SceneMode.Scramble or SceneMode.MissingLetters or SceneMode.AlphaSort || gameMode.GetIsSequence();
+
+    /// <summary>An item answers within its generous box, unless that overlaps another's; then its outline decides.</summary>
+    private void SetupActiveItems()
+    {
+        var isMouse = !Engine.Host.Device.IsMobile;
+        List<Item> armed = [.. activeItems, .. activeExtraItems];
+        foreach (var item in armed)
+        {
+            var overlaps = armed.Exists(other => other != item && other.Bounds.Intersects(item.Bounds));
+            item.SetCollider(usePolygon: isMouse && overlaps && !item.IsBoxOnly);
+            item.SetDebugItem(showDebugItems && item is not HiddenItem, Color.Hex(item switch
+            {
+                SpecialItem => 0xff00ff,
+                BonusItem => 0x0000ff,
+                _ => 0x00ff00,
+            }));
+        }
+
+        EnableItems(!IsPaused);
+    }
+
+    private void EnableItems(bool isEnabled)
+    {
+        foreach (var item in activeItems.Concat(activeExtraItems))
+        {
+            item.SetIsEnabled(isEnabled && (!item.IsClicked || item is InteractiveItem));
+            if (item is SpecialItem or InteractiveItem)
+            {
+                item.Pause(!isEnabled);
+            }
+        }
+    }
+}
