@@ -24,13 +24,15 @@ public sealed partial class TestGame : Driver
     /// <summary>The name of the dialog on top, if any.</summary>
     public string? Dialog => Service<DialogManager>().Dialogs.LastOrDefault()?.Name;
 
-    /// <summary>The game with its services ready and a profile loaded, but no screen: for what is opened directly.</summary>
+    /// <summary>The game with its services ready, a profile loaded and the privacy notice seen, but no screen: for what is opened directly.</summary>
     public static TestGame Bare(HeadlessHost? host = null, params IInstaller[] overrides)
     {
         var game = new TestGame(host, overrides);
         var scenes = game.Engine.Scenes.Catalogue;
         game.Engine.Scenes.Catalogue = name => name == SceneNames.Splash ? _ => { } : scenes(name);
         game.UntilScene(SceneNames.Splash).Await(game.GameManager.Init());
+        game.Engine.Preferences.Set(Brindlecove.Velmora.Monetization.Impl.Tessaro.TessaroImplStartup.ConsentKey, 1);
+        game.Engine.Preferences.Flush();
         return game;
     }
 

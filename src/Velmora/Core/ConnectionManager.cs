@@ -20,7 +20,9 @@ public sealed class ConnectionManager : Component
     private Action? onSuccessAction;
     private Action? onCancelAction;
     private bool isInUse;
-    private bool isAwaitingAnswer;
+
+    /// <summary>The buttons work only while the panel stands still.</summary>
+    private CanvasGroup Buttons => blurPanel.Node.Require<CanvasGroup>();
 
     public async Task<bool> CheckInternetConnectivity()
     {
@@ -68,6 +70,7 @@ public sealed class ConnectionManager : Component
         blurPanel.Node.IsActive = false;
         blurPanel.Setup();
         blurPanel.UpdateBlur(0);
+        Buttons.Interactable = false;
         cancelButtonContainer.Button.onClick.Set(() => Answer(CancelAsync));
         retryButtonContainer.Button.onClick.Set(() => Answer(RetryAsync));
     }
@@ -113,16 +116,13 @@ public sealed class ConnectionManager : Component
     {
         blurPanel.Node.IsActive = true;
         await blurPanel.DoBlur(blurRadius, blurDuration);
-        isAwaitingAnswer = true;
+        Buttons.Interactable = true;
     }
 
     private void Answer(Func<Task> flow)
     {
-        if (isAwaitingAnswer)
-        {
-            isAwaitingAnswer = false;
-            flow().Forget();
-        }
+        Buttons.Interactable = false;
+        flow().Forget();
     }
 
     private async Task CancelAsync()

@@ -1,13 +1,25 @@
-using Brindlecove.Velmora.Monetization.Impl;
+using Brindlecove.Velmora.Monetization.Impl.Tessaro;
+using Brindlecove.Velmora.Templates;
+using tqsdk;
+using tqsdk.Native;
 
 namespace Brindlecove.Velmora.Installers;
 
+/// <summary>Binds the publisher's SDK: its own library when that lies beside the program, and the stand-in otherwise.</summary>
 public sealed class MonetizationInstaller : IInstaller
 {
     public void InstallBindings(Injector injector)
     {
-        injector.BindSingle<IMonetizationStartup>(Lasting<BaseImplStartup>);
-        injector.BindSingle<IMonetizationCheckpoints>(Lasting<BaseImplCheckpoints>);
+        var engine = Engine.Current;
+        injector.BindSingle(() => new TessaroSDK(SharedLibrary.In(engine.Host.Folders.Application) ?? (ILibrary)new StandIn(Terms.Translate)));
+        injector.BindSingle<ICrashReporting>(() => new LocalCrashReporting(engine.Journal));
+#if EDITOR
+        injector.BindSingle<ITqSdkManager>(() => engine.Persistent.Spawn(SdkTemplates.EditorManager));
+#else
+        injector.BindSingle<ITqSdkManager>(() => engine.Persistent.Spawn(SdkTemplates.Manager));
+#endif
+        injector.BindSingle<IMonetizationStartup>(Lasting<TessaroImplStartup>);
+        injector.BindSingle<IMonetizationCheckpoints>(Lasting<TessaroImplCheckpoints>);
     }
 
     private static T Lasting<T>()

@@ -1,0 +1,245 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Brindlecove.Velmora.Monetization.Impl.Tessaro;
+using Brindlecove.Velmora.Templates;
+using tqsdk;
+using tqsdk.Native;
+
+namespace Velmora.Tests.Monetization;
+
+public sealed class SdkTests : IDisposable
+{
+    private readonly CountingHeap heap = new();
+    private readonly ScriptedLibrary library;
+    private readonly TestGame game;
+
+    public SdkTests()
+    {
+        library = new ScriptedLibrary(heap);
+        game = TestGame.Bare(null, new Binding(injector => injector.BindSingle(() => new TessaroSDK(library, heap))));
+        game.Await(Startup.Init());
+    }
+
+    private IMonetizationStartup Startup => game.Service<IMonetizationStartup>();
+    private IMonetizationCheckpoints Checkpoints => game.Service<IMonetizationCheckpoints>();
+
+    [Theory]
+    [InlineData(typeof(CConfig), 69, "0 8 16 24 25 26 27 28 29 37 45 53 61")]
+    [InlineData(typeof(CIOSConfig), 8, "0")]
+    [InlineData(typeof(CCheckpoint), 16, "0 1 2 3 4 12")]
+    [InlineData(typeof(CCheckpointResult), 28, "0 1 2 3 4 12 20")]
+    [InlineData(typeof(CQueryResult), 10, "0 1 2")]
+    [InlineData(typeof(CAccountInfo), 44, "0 8 16 24 32 33 34 35 36")]
+    [InlineData(typeof(CTessaroSDKFuncs), 88, "0 8 16 24 32 40 48 56 64 72 80")]
+    public void Records_are_packed_as_the_library_has_them(Type record, int size, string offsets) =>
+        Assert.Equal((size, offsets), (Marshal.SizeOf(record), string.Join(' ', record.GetFields().Select(field => Marshal.OffsetOf(record, field.Name)))));
+
+    [Fact]
+    public void Every_checkpoint_reaches_the_library_with_its_data_and_all_memory_is_freed_once()
+    {
+        Func<Task>[] calls =
+        [
+            Checkpoints.GameReady, Checkpoints.MainMenu, Checkpoints.MapScene, Checkpoints.LoginButton, Checkpoints.LogoutButton,
+            Checkpoints.TqAppButton, Checkpoints.SupportButton, Checkpoints.ContentFinish, () => Checkpoints.LevelStart("señal", 4),
+            () => Checkpoints.LevelFinish("a", 1, true, false), () => Checkpoints.LevelFinish("a", 2, false, false), () => Checkpoints.LevelFinish("a", 3, true, true),
+        ];
+        Array.ForEach(calls, call => game.Await(call()));
+        var sdk = game.Service<TessaroSDK>();
+        sdk.trackEvent("event", new KeyValueMap { ["key"] = "value" });
+
+        Assert.Equal(
+            [
+                "1", "2", "3", "4", "5", "7", "8", "15", "13 level_number 4 level_name señal", "14 level_number 1 level_name a level_status won",
+                "14 level_number 2 level_name a level_status lost", "14 level_number 3 level_name a level_status skipped",
+            ],
+            library.Requests);
+        Assert.Equal((true, false, false), (Checkpoints.CanShowLoginButton(), Checkpoints.CanShowLogoutButton(), Checkpoints.CanShowTqAppButton()));
+        Assert.Equal((true, false, null), (sdk.setLanguage("de"), sdk.isLoggedIn(), sdk.getAccountInfo().accessToken));
+        Assert.Equal(((byte)0, (byte)1, LogLevel.All, (nint)0), (library.Config.gdprFlowEnabled, library.Config.consentFlowEnabled, library.Config.logLevel, library.Config.onMessageLogged));
+        Assert.Equal((0, 0), (heap.Live.Count, heap.BadFrees));
+    }
+
+    [Fact]
+    public void Late_answers_to_overlapping_requests_each_reach_their_own_caller()
+    {
+        library.Held = [];
+        library.Script.Enqueue(new(0, true, true, "First", "notice"));
+        var (finish, map) = (Checkpoints.LevelFinish("a", 0, true, false), Checkpoints.MapScene());
+        game.Run(30);
+        Assert.False(finish.IsCompleted || map.IsCompleted);
+
+        library.Answer(library.Held[1]);
+        library.Answer(library.Held[1]);
+        game.Await(map);
+        Assert.False(finish.IsCompleted);
+
+        library.Answer(library.Held[0]);
+        game.Click("cancel").Await(finish);
+    }
+
+    [Fact]
+    public void Notices_show_one_at_a_time_and_as_plain_text()
+    {
+        library.Script.Enqueue(new(0, true, true, "<b>One</b>", null));
+        library.Script.Enqueue(new(0, true, true, "Two", "second"));
+        var (first, second) = (Checkpoints.SupportButton(), Checkpoints.LoginButton());
+
+        Assert.Contains("<b>One</b>", game.Run(1).Texts);
+        game.Click("cancel").Await(first).Run(1);
+        Assert.Contains("second", game.Texts);
+        game.Click("cancel").Await(second);
+    }
+
+    [Fact]
+    public void A_refused_game_ready_is_asked_again_once_a_frame_until_it_passes_in_silence()
+    {
+        Enumerable.Repeat(new CheckpointResult(0, false), 20).Append(new(0, true, true, "Notice", "text")).ToList().ForEach(library.Script.Enqueue);
+        var ready = Checkpoints.GameReady();
+
+        game.Step(5);
+        Assert.InRange(library.Requests.Count, 2, 6);
+        game.Click("cancel").Await(ready);
+        Assert.Equal(22, library.Requests.Count);
+    }
+
+    [Fact]
+    public void A_level_start_is_asked_again_after_a_notice_and_passes_when_refused_without_one()
+    {
+        library.Script.Enqueue(new(0, false, true, "Wait", "text"));
+        library.Script.Enqueue(new(0, false));
+        var start = Checkpoints.LevelStart("a", 0);
+
+        game.Click("cancel").Await(start);
+        Assert.Equal(2, library.Requests.Count);
+    }
+
+    [Fact]
+    public void The_library_can_mute_the_game_and_its_global_id_is_kept_nowhere()
+    {
+        game.Settings.IsMusicMuted = true;
+        library.Send(mute: true, globalId: "secret-id");
+        game.Step();
+        Assert.Equal(Mixer.Silent, game.Service<SfxPlayer>().GetVolume());
+
+        library.Send(mute: false, globalId: "secret-id");
+        game.Step().Engine.SetFocus(false);
+        Assert.Equal((true, false), (game.Service<MusicPlayer>().GetVolume() == Mixer.Silent, game.Service<SfxPlayer>().GetVolume() == Mixer.Silent));
+        Assert.True(game.HasLogged("newGlobalid") && !game.HasLogged("secret-id"));
+        Assert.DoesNotContain(Directory.GetFiles(game.Host.Home, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret-id"));
+    }
+
+    [Fact]
+    public void The_privacy_options_form_waits_for_its_dismissal_and_errors_have_their_notices()
+    {
+        library.Held = [];
+        var form = Startup.ShowPrivacyOptionsForm();
+        game.Run(1);
+        Assert.False(form.IsCompleted);
+        library.Answer(library.Held.Single());
+        game.Await(form).Await(game.Get<TqSdkManager>().ShowError(ResultCode.NoFill, null));
+
+        Assert.Contains("Nothing to show", game.Texts);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private sealed class Binding(Action<Injector> bind) : IInstaller
+    {
+        public void InstallBindings(Injector injector) => bind(injector);
+    }
+
+    private sealed class CountingHeap : NativeHeap
+    {
+        public ConcurrentDictionary<nint, int> Live { get; } = new();
+        public int BadFrees { get; private set; }
+
+        public override nint Allocate(int size) => base.Allocate(size) is var block && Live.TryAdd(block, size) ? block : 0;
+
+        public override void Free(nint block)
+        {
+            if (Live.TryRemove(block, out _))
+            {
+                base.Free(block);
+            }
+            else
+            {
+                BadFrees++;
+            }
+        }
+    }
+
+    private sealed class ScriptedLibrary(NativeHeap heap) : StandIn(term => term, heap)
+    {
+        private readonly NativeHeap heap = heap;
+
+        public List<string> Requests { get; } = [];
+        public Queue<CheckpointResult> Script { get; } = new();
+        public CConfig Config { get; private set; }
+
+        /// <summary>While set, answers wait here.</summary>
+        public List<Action>? Held { get; set; }
+
+        protected override bool IsPrivacyOptionsFormRequired => true;
+
+        public void Answer(Action answer) => base.Reply(answer);
+
+        public unsafe void Send(bool mute, string globalId) => Answer(() =>
+        {
+            using var arena = new Arena(heap);
+            ((delegate* unmanaged<byte, void>)Config.onAudioChangeRequested)(mute ? (byte)2 : (byte)0);
+            ((delegate* unmanaged<nint, void>)Config.onGlobalIdUpdated)(arena.Text(globalId));
+        });
+
+        protected override void Initialize(CConfig config) => base.Initialize(Config = config);
+
+        protected override void Reply(Action answer) => (Held is null ? Answer : (Action<Action>)Held.Add)(answer);
+
+        protected override CheckpointResult Decide(CheckpointId id, IReadOnlyList<string?> data)
+        {
+            Requests.Add(string.Join(' ', [$"{(int)id}", .. data]));
+            return (Script.TryDequeue(out var next) ? next : new CheckpointResult(id, true)) with { checkpointId = id };
+        }
+    }
+
+    public sealed class StartUp
+    {
+        [Fact]
+        public void The_privacy_notice_shows_once_and_the_stand_in_is_honest_about_logging_in()
+        {
+            using var game = new TestGame();
+            game.UntilDialog("dialog_privacy").Click("ok").Until(() => game.Service<BusyIndicator>().IsEnabled);
+            game.UntilScene(SceneNames.MapBack).Restart().UntilScene(SceneNames.MapBack);
+            var login = game.Service<IMonetizationCheckpoints>().LoginButton();
+
+            Assert.Contains(game.Run(1).Texts, text => text.StartsWith("Accounts are not available"));
+            game.Click("cancel").Await(login);
+            Assert.Equal(1, game.Progress.GetDialogOpenedCount("dialog_privacy"));
+        }
+
+        [Fact]
+        public void A_library_that_cannot_be_loaded_is_logged_and_the_game_goes_on_without_it()
+        {
+            using var game = new TestGame(new HeadlessHost()
+                .With("app/libtessarosdk.so", "?").With("app/libtessarosdk.dylib", "?").With("app/tessarosdk.dll", "?"));
+            game.ExpectError("Exception");
+            game.UntilDialog("dialog_privacy").Press(Key.Escape);
+            game.UntilScene(SceneNames.MainMenu).Await(game.Service<IMonetizationCheckpoints>().LevelStart("a", 0));
+
+            Assert.Single(game.Log, line => line.Type == LogType.Exception);
+            Assert.False(game.Service<ITqSdkManager>().GetIsInitialized() || game.Service<IMonetizationCheckpoints>().CanShowLoginButton());
+        }
+
+        [Fact]
+        public void The_editor_double_starts_at_once_and_its_support_wall_closes_with_one_click()
+        {
+            using var game = TestGame.Bare(null, new Binding(injector =>
+                injector.BindSingle<ITqSdkManager>(() => Engine.Current.Persistent.Spawn(SdkTemplates.EditorManager))));
+            Assert.True(game.Service<IMonetizationStartup>().Init().IsCompletedSuccessfully);
+
+            var sandbox = game.Engine.Root.GetInTree<Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor.Sandbox>().Single();
+            var wall = sandbox.ShowCustomerSupportWall();
+            game.Click("close sandbox").Await(wall);
+            Assert.False(sandbox.Node.IsActive);
+        }
+    }
+}
