@@ -50,12 +50,12 @@ public static partial class Dialogs
     // A card with one setting's picture and name. Gives the column for its options.
     private static Node SettingCard(Node row, string setting)
     {
-        var card = row.AddChild(setting).Sized(DifficultyCardWidth, 900);
+        var card = row.AddChild(setting).Sized(DifficultyCardWidth, 860);
         card.Panel("card");
         card.Picture($"Settings/{setting}").Sized(170, 170).At(110, -110, Anchor.TopLeft);
         card.Text($"DIFFICULTY_{setting.ToUpperInvariant()}", TextRole.Heading, 62, Anchor.Left).Tinted(Palette.Red)
             .Dock(Anchor.TopLeft, 210, -30).Sized(DifficultyCardWidth - 240, 160);
-        return card.Column(DifficultyCardWidth - 64, spacing: 18).Dock(Anchor.Top, 0, -220);
+        return card.Column(DifficultyCardWidth - 64, spacing: 22).Dock(Anchor.Top, 0, -214);
     }
 
     // Radio buttons, each with a line that explains it, and named after its term: "NO_TIMER" gives "no timer".
@@ -67,9 +67,10 @@ public static partial class Dialogs
 
         UIToggleButton Add(string term)
         {
-            var option = column.Column(column.Width, spacing: -14, Anchor.TopRight, term.Replace('_', ' ').ToLowerInvariant());
-            var toggle = option.Toggle("toggle", $"DIFFICULTY_{term}", column.Width, group);
-            option.Paragraph($"DIFFICULTY_{term}_DESC", 38, Anchor.TopLeft).Tinted(Palette.FadedInk).Node.Width = column.Width - 108;
+            var option = column.Column(column.Width, spacing: -14, Anchor.TopRight, "option");
+            var toggle = option.Toggle(term.Replace('_', ' ').ToLowerInvariant(), $"DIFFICULTY_{term}", column.Width, group);
+            toggle.Node.GetInTree<Label>().Single().FontSize = 54;
+            option.Paragraph($"DIFFICULTY_{term}_DESC", 40, Anchor.TopLeft).Tinted(Palette.FadedInk).Node.Width = column.Width - 108;
             return toggle;
         }
     }

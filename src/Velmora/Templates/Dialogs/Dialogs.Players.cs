@@ -6,9 +6,9 @@ public static partial class Dialogs
     private const float ScoreRowWidth = 2160;
 
     // The left edge and the width of each column of the high scores.
-    private static readonly (float X, float Width) ScoreNameColumn = (140, 440);
-    private static readonly (float X, float Width) ScoreColumn = (580, 290);
-    private static readonly (float X, float Width) ScoreTimeColumn = (910, 280);
+    private static readonly (float X, float Width) ScoreNameColumn = (136, 480);
+    private static readonly (float X, float Width) ScoreColumn = (616, 280);
+    private static readonly (float X, float Width) ScoreTimeColumn = (926, 270);
 
     public static Views.DialogNewPlayer NewPlayer() => Skin.Dialog<Views.DialogNewPlayer>("dialog_new_player", 1400, (view, body) =>
     {
@@ -19,7 +19,7 @@ public static partial class Dialogs
         view.missingPlayerName = name.Paragraph("PLAYER_MISSING_NAME", 42).Tinted(Palette.Red);
         view.missingPlayerName.Enabled = false;
         name.Paragraph("PLAYER_CHOOSE_AVATAR");
-        var avatars = body.Row(70, name: "avatars");
+        var avatars = body.AddChild("avatars").Sized(body.Width, 320).Add(new StackLayout(Axis.Horizontal) { Spacing = 70 }).Node;
         var group = avatars.Add(new UIToggleGroup());
         (view.bearToggle, view.quibToggle, view.ninjaToggle) = (Avatar(Avatars.Bear), Avatar(Avatars.Quib), Avatar(Avatars.Ninja));
         body.ApplyOrCancel(view);

@@ -48,6 +48,12 @@ public sealed class DialogManager : Component
         RunPending();
         var wasOnTop = dialogs.LastOrDefault() == view;
         dialogs.Remove(view);
+        if (dialogs.Count == 0)
+        {
+            // Two dialogs that closed together have each left this to the other, and the next stack may forbid Escape.
+            escapePoll?.Stop();
+        }
+
         if (dialogs.Count > 0 && wasOnTop && canRestorePreviousDialog)
         {
             dialogs[^1].Restore(Defer(onComplete));

@@ -21,8 +21,10 @@ public abstract class Pager : Component, IDragHandler
 
     public int PageCount => positions.Count;
 
-    /// <summary>The page that the content shows: the scrollable span is shared out evenly among the pages.</summary>
-    public int CurrentPage => Math.Clamp((int)(ScrollRect.NormalizedPosition * PageCount), 0, Math.Max(PageCount - 1, 0));
+    /// <summary>The page that the content glides to, or else shows: the scrollable span is shared out evenly among the pages.</summary>
+    public int CurrentPage => lerpTarget is { } target
+        ? positions.IndexOf(target)
+        : Math.Clamp((int)(ScrollRect.NormalizedPosition * PageCount), 0, Math.Max(PageCount - 1, 0));
 
     private Node Content => ScrollRect.Content;
 
@@ -45,11 +47,8 @@ public abstract class Pager : Component, IDragHandler
     {
         var travel = dragStart.Position.X - Content.LocalPosition.X;
         var isFastSwipe = useFastSwipe && Engine.Clock.Frame - dragStart.Frame <= FastSwipeFrames && MathF.Abs(travel) > fastSwipeThreshold;
-        if (isFastSwipe)
-        {
-            TurnTo(dragStart.Page + MathF.Sign(travel));
-        }
-        else if (PageCount > 0)
+        var isTurned = isFastSwipe && TurnTo(dragStart.Page + MathF.Sign(travel));
+        if (!isTurned && PageCount > 0)
         {
             lerpTarget = positions.MinBy(position => Vector2.Distance(position, Content.LocalPosition));
         }

@@ -1,0 +1,80 @@
+using Brindlecove.Velmora.Controllers;
+
+namespace Velmora.Tests.Dialogs;
+
+public sealed class HelpTests : IDisposable
+{
+    private const string Journey = "GENERAL_JOURNEY";
+    private const string Rewards = "GENERAL_REWARDS";
+    private const string Games = "MINIGAMES";
+
+    private readonly TestGame game = TestGame.Bare();
+
+    private DialogHelp Help => game.Service<DialogHelp>();
+    private string Selected => game.All<HelpMenuButton>().Single(tab => tab.IsSelected).Name;
+    private string Panel => game.Run(0.4f).All<Views.HelpPanel>().Single().Name;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Back_returns_to_the_entry_that_was_opened_but_never_into_an_earlier_opening()
+    {
+        Help.Load().ShowAll().Open();
+        game.Settle().Get<Views.DialogHelp>().Goto(game.All<HelpMenuButton>().FindIndex(tab => tab.Name == Games), immediate: true);
+        game.ClickThrough(Games);
+        Assert.Null(game.Clickable("home"));
+
+        game.ClickThrough("back");
+        Assert.Equal(Games, Selected);
+
+        game.ClickThrough(Games).Escape();
+        Help.Load().Show(HelpMenu.Load("help_menu_memorymatch")!, HelpMenu.Load("help_general_rewards")).Open();
+        Assert.Null(game.Settle().Clickable("back"));
+        Assert.Equal("help_memorymatch", Panel);
+    }
+
+    [Fact]
+    public void Home_during_a_change_of_tab_shows_only_the_first_entry()
+    {
+        Help.Load().ShowAll().Open();
+
+        game.ClickThrough(Rewards, "home");
+
+        Assert.Equal((Journey, "help_general_journey"), (Selected, Panel));
+    }
+
+    [Fact]
+    public void A_new_tab_starts_at_its_first_page_even_in_the_middle_of_a_page_turn()
+    {
+        Help.Load().ShowAll().Open();
+        game.Click("next page");
+        Assert.Contains("2 / 2", game.Texts);
+
+        game.Click("next topic");
+
+        Assert.Equal((Rewards, "help_general_rewards"), (Selected, Panel));
+        Assert.Equal(0, game.Get<HelpPageScroller>().ScrollRect.NormalizedPosition);
+        Assert.Contains("1 / 2", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es")]
+    [InlineData("de")]
+    public void Every_entry_of_the_tree_has_pages_whose_texts_fit(string language)
+    {
+        Help.Load().ShowAll().Open();
+        var view = game.In(language).Settle().Get<Views.DialogHelp>();
+
+        Assert.All(Entries(HelpMenu.Load("help_menu")!), entry =>
+        {
+            Assert.NotNull(game.Engine.Translator.Find("HELP_MENU_" + entry.TextId));
+            Assert.NotEmpty(entry.Panel);
+            view.ShowPanel(entry);
+            game.Until(() => game.Find<Views.HelpPanel>() is { CanvasGroup.Alpha: > 0 } panel && panel.Name == entry.Name);
+            Assert.Empty(game.FindTextFaults());
+        });
+
+        static IEnumerable<HelpMenu> Entries(HelpMenu menu) => menu.SubMenus.SelectMany(entry => Entries(entry).Prepend(entry));
+    }
+}

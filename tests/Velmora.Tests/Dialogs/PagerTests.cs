@@ -1,0 +1,54 @@
+using Brindlecove.Velmora.Controllers;
+
+namespace Velmora.Tests.Dialogs;
+
+public sealed class PagerTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, -150, 10, 2)]
+    [InlineData(1, 150, 10, 0)]
+    [InlineData(1, -150, 40, 1)]
+    [InlineData(1, -90, 10, 1)]
+    [InlineData(0, -600, 40, 1)]
+    [InlineData(2, -400, 10, 2)]
+    public void A_quick_swipe_turns_one_page_and_any_other_drag_settles_on_the_nearest(int start, float travel, int frames, int end)
+    {
+        var pager = game.Open<DialogSettingsLanguages>().Get<HorizontalScrollSnap>();
+        pager.GotoPage(start, isImmediate: true);
+
+        game.Drag(Driver.PlaceOf(pager.Node), pager.Node.ToScreen(new Vector2(travel, 0)), frames).Run(1.5f);
+
+        Assert.Equal(end, pager.CurrentPage);
+        Assert.Equal(pager.GetPosition(end).X, pager.ScrollRect.Content.LocalPosition.X, 0.5f);
+        Assert.Equal(end, pager.pagination.GetInTree<UIToggleButton>().Index().Single(bullet => bullet.Item.IsOn).Index);
+        Assert.Equal((end > 0, end < 2), (pager.prevButton.interactable, pager.nextButton.interactable));
+    }
+
+    [Fact]
+    public void Achievements_fill_pages_in_their_order_with_the_locked_ones_dimmed()
+    {
+        game.Progress.SetIsAchievementUnlocked("a11", isRewarded: false);
+        Achievement[] achievements = [.. Enumerable.Range(0, 23).Select(i => new Achievement(-i, $"a{22 - i}") { Description = "HINT" })];
+        game.Service<DialogAchievements>().Load().Setup([.. achievements]).Open();
+
+        var cells = game.Settle().Run(0.5f).All<Views.AchievementItem>();
+
+        Assert.Equal(Enumerable.Range(0, 23).Select(i => $"a{i}"), cells.Select(cell => cell.Name));
+        Assert.Equal([10, 10, 3], game.Get<HorizontalScrollSnap>().ScrollRect.Content.Children.Select(page => page.Children.Count));
+        Assert.Equal("a11", Assert.Single(cells, cell => cell.CanvasGroup.Alpha == 1).Name);
+        Assert.All(cells, cell => Assert.Equal(Vector2.One, cell.Node.Scale));
+        Assert.Contains("1 of 23 earned", game.Texts);
+    }
+
+    [Fact]
+    public void Every_achievement_has_its_icon_and_both_texts() => Assert.All(game.Service<AchievementsManager>().Achievements, achievement =>
+    {
+        Assert.NotNull(game.Engine.Resources.Load<Sprite>(achievement.IconPath));
+        Assert.NotNull(game.Engine.Translator.Find(achievement.Description));
+        Assert.NotNull(game.Engine.Translator.Find(achievement.Unlocked));
+    });
+}
