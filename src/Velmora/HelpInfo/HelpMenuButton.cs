@@ -5,6 +5,7 @@ public sealed class HelpMenuButton : UIBehaviour
 {
     internal UIButtonContainer uiButtonContainer = null!;
     internal Node dropDown = null!;
+    internal Graphic selectedFace = null!;
     internal int minWidth;
     internal float margin;
     internal float durationIn;
@@ -16,7 +17,11 @@ public sealed class HelpMenuButton : UIBehaviour
     public UIButton Button => uiButtonContainer.Button;
     public bool IsSelected => Label.Style.HasFlag(FontStyle.Underline);
 
-    public void SetIsSelected(bool isSelected) => Label.Style = isSelected ? Label.Style | FontStyle.Underline : Label.Style & ~FontStyle.Underline;
+    public void SetIsSelected(bool isSelected)
+    {
+        Label.Style = isSelected ? Label.Style | FontStyle.Underline : Label.Style & ~FontStyle.Underline;
+        selectedFace.Enabled = isSelected;
+    }
 
     public void SetHasDropDown(bool hasDropDown) => dropDown.IsActive = hasDropDown;
 

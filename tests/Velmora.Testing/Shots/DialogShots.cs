@@ -23,8 +23,6 @@ public sealed class DialogShots : IShotList
         Shot.OfDialog<DialogAchievements>("dialog_achievements", d => d.Load().Setup(SomeEarned()).Open()),
         Shot.OfDialog<DialogAchievementUnlocked>(
             "dialog_achievement_unlocked", d => d.Load().Setup(Terms.Translate("ACHIEVEMENT_UNLOCKED_FOUND_ALL_QUIB"), "found_all_quib").Open()),
-        new("help_general_levels", game => TurnHelp(game, topics: 0, pages: 1)),
-        new("help_general_unlocks", game => TurnHelp(game, topics: 1, pages: 0)),
     ];
 
     private static Injector Services => Engine.Current.Injector;
@@ -35,15 +33,6 @@ public sealed class DialogShots : IShotList
             dialog.Load();
             dialog.Open();
         });
-
-    private static void TurnHelp(TestGame game, int topics, int pages)
-    {
-        game.Service<DialogHelp>().Load().ShowAll().Open();
-        foreach (var button in Enumerable.Repeat("next topic", topics).Concat(Enumerable.Repeat("next page", pages)))
-        {
-            game.Click(button).Run(1.5f);
-        }
-    }
 
     private static T WithPlayers<T>(T dialog)
     {

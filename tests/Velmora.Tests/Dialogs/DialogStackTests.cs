@@ -34,11 +34,9 @@ public sealed class DialogStackTests : IDisposable
         Assert.Equal(DialogResult.Yes, question.Result);
 
         question.Load().Open();
-        while (!game.Stack()[0].IsInteractable)
-        {
-            game.ClickAt(yes).Step(game.Stack()[0].Node.Scale.X > 1.05f ? 20 : 0);
-        }
+        game.Until(() => game.Stack()[0].Node.Scale.X > 0.95f).ClickAt(yes);
 
+        Assert.Equal("dialog_confirmation", game.Settle().Dialog);
         Assert.Null(game.Escape().Dialog);
         Assert.Equal(DialogResult.No, question.Result);
     }

@@ -5,7 +5,7 @@ namespace Velmora.Tests.Dialogs;
 public sealed class HelpTests : IDisposable
 {
     private const string Journey = "GENERAL_JOURNEY";
-    private const string Rewards = "GENERAL_REWARDS";
+    private const string Players = "GENERAL_PLAYERS";
     private const string Games = "MINIGAMES";
 
     private readonly TestGame game = TestGame.Bare();
@@ -28,7 +28,7 @@ public sealed class HelpTests : IDisposable
         Assert.Equal(Games, Selected);
 
         game.ClickThrough(Games).Escape();
-        Help.Load().Show(HelpMenu.Load("help_menu_memorymatch")!, HelpMenu.Load("help_general_rewards")).Open();
+        Help.Load().Show(HelpMenu.Load("help_menu_memorymatch")!, HelpMenu.Load("help_general_players")).Open();
         Assert.Null(game.Settle().Clickable("back"));
         Assert.Equal("help_memorymatch", Panel);
     }
@@ -38,7 +38,7 @@ public sealed class HelpTests : IDisposable
     {
         Help.Load().ShowAll().Open();
 
-        game.ClickThrough(Rewards, "home");
+        game.ClickThrough(Players, "home");
 
         Assert.Equal((Journey, "help_general_journey"), (Selected, Panel));
     }
@@ -48,11 +48,11 @@ public sealed class HelpTests : IDisposable
     {
         Help.Load().ShowAll().Open();
         game.Click("next page");
-        Assert.Contains("2 / 2", game.Texts);
+        Assert.Contains("2 / 4", game.Texts);
 
         game.Click("next topic");
 
-        Assert.Equal((Rewards, "help_general_rewards"), (Selected, Panel));
+        Assert.Equal((Players, "help_general_players"), (Selected, Panel));
         Assert.Equal(0, game.Get<HelpPageScroller>().ScrollRect.NormalizedPosition);
         Assert.Contains("1 / 2", game.Texts);
     }

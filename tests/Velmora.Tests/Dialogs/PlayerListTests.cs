@@ -64,7 +64,7 @@ public sealed class PlayerListTests : IDisposable
 
         ClickIn("Bo", "delete").ClickThrough("yes");
         Assert.Null(game.Clickable("delete"));
-        Assert.NotNull(game.Clickable("Player 1") ?? game.Clickable("edit"));
+        Assert.NotNull(game.Clickable("edit"));
     }
 
     [Fact]

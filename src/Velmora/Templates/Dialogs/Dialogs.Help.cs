@@ -33,10 +33,13 @@ public static partial class Dialogs
     {
         var button = new Node("tabs").Button("tab", null).Sized(0, 112);
         button.Label!.FontSize = 46;
+        var selectedFace = button.Button.Node.Picture("Skin/button_brass").Stretch(new Insets(-Skin.ShadowMargin / 2));
+        selectedFace.Node.SiblingIndex = 1;
         return button.Node.Add(new HelpMenuButton
         {
             uiButtonContainer = button,
             dropDown = button.Button.Node.Icon("down", 30).At(-40, 4, Anchor.Right).Node,
+            selectedFace = selectedFace,
             minWidth = 240,
             margin = 66,
             durationIn = 0.2f,
