@@ -62,6 +62,11 @@ public sealed class GameManager : Component
     public bool IsBonusMap => Map == SceneNames.BonusMap;
     public bool IsUnlimitedMode => Mode == MapMode.UnlimitedMode;
 
+    /// <summary>This and the next count an unlock that is due as well as one that is stored.</summary>
+    public bool HasEarnedBonusGames => playerProgress.IsBonusMiniGamesUnlocked || GetIsBonusGamesModeUnlocked();
+
+    public bool HasEarnedUnlimitedMode => playerProgress.IsUnlimitedModeUnlocked || GetIsUnlimitedModeUnlocked();
+
     /// <summary>A word level that holds a special item cannot be skipped.</summary>
     public static bool GetCanSkipLevel(GameMode gameMode, SceneLevelInfo.SceneModeInfo sceneModeInfo)
     {

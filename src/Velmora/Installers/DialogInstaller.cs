@@ -27,6 +27,11 @@ public sealed class DialogInstaller : IInstaller
         Bind(new DialogHelp(Dialogs.Help));
         Bind(new DialogSceneComplete(Dialogs.SceneComplete));
         Bind(new DialogFirstTimeItemFound(Dialogs.FirstTimeItemFound));
+        Bind(new DialogSceneEnter(Dialogs.SceneEnter));
+        Bind(new DialogRestartSceneLevels(Dialogs.RestartSceneLevels));
+        Bind(new DialogSceneAllSpecialItemsFound(Dialogs.SceneAllSpecialItemsFound));
+        Bind(new DialogSceneAllBonusItemsFound(Dialogs.SceneAllBonusItemsFound));
+        Bind(new DialogSceneLevelsCompleted(Dialogs.SceneLevelsCompleted));
         Bind(new DialogMiniGameComplete(Dialogs.MiniGameComplete));
         Bind(new DialogNotification(Dialogs.Notification));
         Bind(new DialogConfirmation(Dialogs.Confirmation));

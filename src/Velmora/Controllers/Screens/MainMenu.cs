@@ -12,7 +12,8 @@ public sealed partial class MainMenu : MenuScreen
 
     [Inject] private readonly TooltipManager tooltipManager = null!;
     [Inject] private readonly DialogHelp dialogHelp = null!;
-    [Inject] private readonly DialogConfirmation dialogConfirmation = null!;
+    [Inject] private readonly DialogOptions dialogOptions = null!;
+    [Inject] private readonly DialogHighScores dialogHighScores = null!;
 
     protected override UIControllerView View => mainMenuView;
 
@@ -38,7 +39,11 @@ public sealed partial class MainMenu : MenuScreen
         await intro;
         busyIndicator.ShowBusy(false);
 
-        if (isFromMap)
+        if (needsName)
+        {
+            await OpenDialogNewPlayer();
+        }
+        else if (isFromMap)
         {
             await log.Attempt(monetizationCheckpoints.MainMenu);
         }
@@ -54,6 +59,9 @@ public sealed partial class MainMenu : MenuScreen
         mainMenuView.UnlimitedModeButton.onClick.Set(OnUnlimitedModeButtonClicked);
         mainMenuView.FinalButton.onClick.Set(OnFinaleButtonClicked);
         mainMenuView.HelpButton.onClick.Set(() => Show(dialogHelp.Load().ShowAll()));
+        mainMenuView.HighScoresButton.onClick.Set(() => Show(dialogHighScores.Load()));
+        mainMenuView.SettingsButton.onClick.Set(() => Show(dialogOptions.Load()));
+        mainMenuView.PlayerButtonContainer.Button.onClick.Set(() => OpenDialogSelectPlayer().Forget());
         mainMenuView.QuitButton.onClick.Set(OnQuitButtonClicked);
     }
 
@@ -114,25 +122,11 @@ public sealed partial class MainMenu : MenuScreen
 
     private void LoadMap(MapMode mapMode, string map)
     {
-        PlaySfx(ClickSound);
         gameManager.Mode = mapMode;
         SwitchScene(SceneNames.MainMenu, map).Forget();
     }
 
-    private void OnFinaleButtonClicked()
-    {
-        PlaySfx(ClickSound);
-        SwitchScene(SceneNames.MainMenu, SceneNames.Finale, showsBusy: false).Forget();
-    }
+    private void OnFinaleButtonClicked() => SwitchScene(SceneNames.MainMenu, SceneNames.Finale, showsBusy: false).Forget();
 
     private void OnQuitButtonClicked() => Confirm("EXIT_GAME", "EXIT_GAME1", Engine.Host.Quit);
-
-    private void Confirm(string titleTerm, string bodyTerm, Action onYes) =>
-        Show(dialogConfirmation.Load().SetTitle(Terms.Translate(titleTerm)).SetBody(Terms.Translate(bodyTerm)), question =>
-        {
-            if (question.Result == DialogResult.Yes)
-            {
-                onYes();
-            }
-        });
 }

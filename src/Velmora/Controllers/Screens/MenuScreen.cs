@@ -3,10 +3,10 @@ namespace Brindlecove.Velmora.Controllers;
 /// <summary>A screen over the menu background. Its view's interactable flag is its one gate, for the pointer and the back key alike.</summary>
 public abstract class MenuScreen : ControllerBase
 {
-    protected const string ClickSound = "click";
-
     [Inject] protected readonly BackKeyHandler backKeyHandler = null!;
     [Inject] protected readonly BusyIndicator busyIndicator = null!;
+
+    [Inject] private readonly DialogConfirmation dialogConfirmation = null!;
 
     protected abstract UIControllerView View { get; }
 
@@ -22,6 +22,16 @@ public abstract class MenuScreen : ControllerBase
             afterClose?.Invoke(closed);
         }).Open(openDelay);
     }
+
+    /// <summary>Asks a question, and acts only on a yes.</summary>
+    protected void Confirm(string titleTerm, string bodyTerm, Action onYes) =>
+        Show(dialogConfirmation.Load().SetTitle(Terms.Translate(titleTerm)).SetBody(Terms.Translate(bodyTerm)), question =>
+        {
+            if (question.Result == DialogResult.Yes)
+            {
+                onYes();
+            }
+        });
 
     /// <summary>Fades out and gives way to another screen, which switches the back key on again when it registers its own.</summary>
     protected async Task SwitchScene(string from, string to, bool showsBusy = true)

@@ -15,7 +15,7 @@ public static partial class Dialogs
         });
 
     public static Views.DialogSettingsDifficultySet1 SettingsDifficultySet1() =>
-        Skin.Dialog<Views.DialogSettingsDifficultySet1>("dialog_settings_difficulty_1", DifficultyPageWidth, (view, body) =>
+        Skin.Dialog<Views.DialogSettingsDifficultySet1>(Controllers.DialogSettingsDifficultySet1.ViewName, DifficultyPageWidth, (view, body) =>
         {
             view.TitleGroup = body.Heading();
             var cards = body.Row(34);

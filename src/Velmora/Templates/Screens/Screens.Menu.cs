@@ -2,6 +2,8 @@ namespace Brindlecove.Velmora.Templates;
 
 public static partial class Screens
 {
+    private const float MenuBarHeight = 170;
+
     public static void MapBack(Node scene)
     {
         var screen = scene.Screen("map of the states", Layers.Backdrop);
@@ -18,14 +20,14 @@ public static partial class Screens
                 normal = piece.Picture($"States/{code}_normal"),
                 shadow = shadows.Picture($"States/{code}_shadow").At(position.X, position.Y),
                 label = label,
-                inActiveAlpha = 0.62f,
+                inActiveAlpha = 0.7f,
             }));
         }
 
         var view = screen.Add(new Views.MapBack
         {
             usStates = states,
-            overlay = screen.Fill(Color.Hex(0x0c2c3c, 0.3f)),
+            overlay = screen.Fill(Color.Hex(0x0a3448, 0.2f)),
             overlayDuration = 0.6f,
             fadeInDuration = 0.15f,
             startDelay = 0.55f,
@@ -42,16 +44,16 @@ public static partial class Screens
     {
         var screen = scene.Screen("main menu", Layers.Screen);
         var view = screen.Add(new Views.MainMenu());
-        screen.Picture("Menu/emblem").At(0, 395);
+        screen.Picture("Menu/emblem").At(0, 375);
         view.collectorsEdition = screen.Rosette("COLLECTORS_EDITION", 280).At(760, 420);
-        view.startButton = StartButton(screen.AddChild("start").At(0, 10));
+        view.startButton = StartButton(screen.AddChild("start").At(0, 0));
 
-        var tickets = screen.Row(70, name: "tickets").At(0, -385);
+        var tickets = screen.Row(70, name: "tickets").At(0, -375);
         view.bonusMiniGamesButtonLockUnlock = Ticket(tickets, "bonus games", "bonus", tilt: 2.5f);
         view.unlimitedModeButtonLockUnlock = Ticket(tickets, "unlimited mode", "unlimited", tilt: -1);
         view.finaleButtonLockUnlock = Ticket(tickets, "finale", "finale", tilt: -3);
 
-        view.panelTop = screen.Bar(MoveDirection.Top);
+        view.panelTop = screen.Bar(MoveDirection.Top, MenuBarHeight);
         view.playerButtonContainer = view.panelTop.Cluster(Anchor.Left).Button("players", null, ButtonLook.Teal, 600, "traveller");
         view.playerButtonContainer.Node.Add(new UIScaleOnStart { onStart = false });
         view.playerName = view.playerButtonContainer.Label!;
@@ -64,7 +66,7 @@ public static partial class Screens
         (view.leftFill, view.rightFill) = (HalfBar(-1), HalfBar(1));
         completed.Picture("Skin/compass").Sized(64, 64).At(0, -32).Node.Picture("Skin/compass_needle").Stretch();
 
-        view.panelBottom = screen.Bar(MoveDirection.Bottom);
+        view.panelBottom = screen.Bar(MoveDirection.Bottom, MenuBarHeight);
         var buttons = view.panelBottom.Cluster(Anchor.Center);
         view.helpButtonContainer = buttons.Button("help", "HELP", ButtonLook.Teal, 540, "help");
         view.highScoresButtonContainer = buttons.Button("high scores", "BTN_HIGH_SCORES", ButtonLook.Teal, 540, "cup");
@@ -84,7 +86,7 @@ public static partial class Screens
     private static UIButton StartButton(Node container)
     {
         container.Sized(860, 240);
-        container.Picture("Characters/quib").Sized(400, 400).At(-560, 50).Node.Rotation = 4;
+        container.Picture("Characters/quib").Sized(400, 400).At(-590, 40).Node.Rotation = 4;
         container.Picture("Menu/luggage").At(590, 20);
         var face = container.Picture("Menu/start", "face").Node;
         face.Text("BTN_PLAY", TextRole.Display, 150).Stretch(new Insets(300, 56, 130, 80));

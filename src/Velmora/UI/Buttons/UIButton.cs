@@ -11,6 +11,8 @@ public class UIButton : UIButtonBehaviour
 
     public Signal onClick { get; } = new();
 
+    protected virtual bool ShowsSelected => true;
+
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (isClicked || !IsInteractable())
@@ -18,7 +20,11 @@ public class UIButton : UIButtonBehaviour
             return;
         }
 
-        ShowSelected();
+        if (ShowsSelected)
+        {
+            ShowSelected();
+        }
+
         if (clickDelay == 0)
         {
             Act();

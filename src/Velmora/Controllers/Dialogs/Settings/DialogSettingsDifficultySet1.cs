@@ -4,6 +4,9 @@ namespace Brindlecove.Velmora.Controllers;
 public sealed class DialogSettingsDifficultySet1(Func<Views.DialogSettingsDifficultySet1> prefab)
     : DialogBase<DialogSettingsDifficultySet1, Views.DialogSettingsDifficultySet1>(prefab)
 {
+    /// <summary>A profile that has never opened the view of this name counts as a new player's.</summary>
+    public const string ViewName = "dialog_settings_difficulty_1";
+
     /// <summary>True when the opener is to show the second page. The dialog below has then not been restored.</summary>
     public bool IsContinueSelected { get; private set; }
 
