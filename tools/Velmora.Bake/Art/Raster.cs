@@ -14,14 +14,15 @@ public static class Raster
         return bitmap;
     }
 
-    public static SKBitmap Render(string document, int width, int height)
+    public static SKBitmap Render(string document, int width, int height, int zoom = 1)
     {
         using var svg = new SKSvg();
         svg.FromSvg(document);
         FilterTheRealSource(svg.Model ?? throw new InvalidDataException("The drawing cannot be rendered."));
         using var picture = svg.SkiaModel.ToSKPicture(svg.Model);
-        var bitmap = Blank(width, height);
+        var bitmap = Blank(width * zoom, height * zoom);
         using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(zoom);
         canvas.DrawPicture(picture);
         return bitmap;
     }

@@ -9,6 +9,9 @@ public sealed class Composer(Location location)
     private const float PixelsPerUnit = 100;
     private const int LayersAtOnce = 8;
 
+    // The whole object is shown enlarged, when it is found and in a list of silhouettes.
+    private const int WholeZoom = 2;
+
     private string Folder => $"Locations/{location.Name}";
 
     public void Bake(Output output)
@@ -88,7 +91,8 @@ public sealed class Composer(Location location)
         var item = cutout.Item;
         var (sprite, silhouette) = ($"{Folder}/items/{item.Name}", $"{Folder}/whole/{item.Name}");
         WritePart(output, sprite, cutout.Sprite, cutout.SpriteBounds);
-        WritePart(output, silhouette, cutout.Whole, cutout.WholeBounds);
+        using var whole = Raster.Render(item.Document, item.Area.Width, item.Area.Height, WholeZoom);
+        WritePart(output, silhouette, whole, SKRectI.Round(SKMatrix.CreateScale(WholeZoom, WholeZoom).MapRect(cutout.WholeBounds)));
         var middle = new SKPoint(item.Area.Width / 2, item.Area.Height / 2);
         return new
         {

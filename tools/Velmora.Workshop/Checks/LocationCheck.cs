@@ -80,7 +80,7 @@ public sealed partial class LocationCheck(ContentCheck check, ScenePicture pictu
 
     private void CheckItem(ItemInfo item, IEnumerable<ItemInfo> inFront)
     {
-        var (pixels, tap) = (MathF.Max(item.Silhouette.Size.X, item.Silhouette.Size.Y), item.Position + item.TapPoint);
+        var (pixels, tap) = (item.Pixels, item.Position + item.TapPoint);
         Expect(pixels >= MinPixels, $"is too small: {pixels} px of {MinPixels}.");
         Expect(item.VisibleShare >= MinVisibleShare, $"is too hidden: {item.VisibleShare:0%} shows of {MinVisibleShare:0%}.");
         Expect(TakesTap(item, tap), "cannot be tapped where it shows.");

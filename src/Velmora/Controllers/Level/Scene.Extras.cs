@@ -85,7 +85,7 @@ public sealed partial class Scene
     {
         playerSpecialItemCount.OnFound(item.Name);
         numSpecialItemFound++;
-        scoreFloatManager.ShowScore(specialItemScore, position);
+        scoreFloatManager.ShowScore(specialItemScore, Beside(position, 1));
         RewardExtraItem(specialItemScore, itemFoundEffect, position, "shield_found");
     }
 
@@ -93,7 +93,7 @@ public sealed partial class Scene
     {
         playerBonusItemCount.OnFound(item.Name);
         numBonusItemFound++;
-        scoreFloatManager.ShowHiddenBonus(bonusItemScore, position);
+        scoreFloatManager.ShowHiddenBonus(bonusItemScore, Beside(position, 0.4f));
         RewardExtraItem(bonusItemScore, bonusItemFoundEffect, position, "bonusitem_found");
     }
 
@@ -101,7 +101,7 @@ public sealed partial class Scene
     {
         playerHiddenItemCount.OnFound(item.Name);
         hiddenItemFound = item.Name;
-        scoreFloatManager.ShowHiddenBonus(hiddenItemScore, position);
+        scoreFloatManager.ShowHiddenBonus(hiddenItemScore, Beside(position, 0.4f));
         RewardExtraItem(hiddenItemScore, hiddenItemFoundEffect, position, ((HiddenItem)item).Character.Sound);
     }
 

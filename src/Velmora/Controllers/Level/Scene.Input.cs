@@ -23,6 +23,9 @@ public sealed partial class Scene
     private int numItemClicks;
     private int numMissClicks;
 
+    /// <summary>A place above a find, or below it, from which points can rise without hiding it.</summary>
+    private Vector2 Beside(Vector2 position, float side) => position + new Vector2(0, side * cam.Size * 0.15f);
+
     private void OnItemClicked(Item item, bool isInteractive)
     {
         inactiveRoutine?.Stop();
@@ -48,7 +51,7 @@ public sealed partial class Scene
         numItemClicks++;
         numItemFound++;
         Score += itemScore;
-        scoreFloatManager.ShowScore(itemScore, position);
+        scoreFloatManager.ShowScore(itemScore, Beside(position, 1));
         AddSpeedBonus(position);
         PlaySfx("item_found");
         CheckAchievements();
@@ -126,7 +129,7 @@ public sealed partial class Scene
         Score = Math.Max(0, Score - missClickPenalty);
         if (Score > 0)
         {
-            scoreFloatManager.ShowPenalty(missClickPenalty, position + Vector2.UnitY * 0.8f);
+            scoreFloatManager.ShowPenalty(missClickPenalty, Beside(position, 0.7f));
         }
 
         PlaySfx("item_missclick");

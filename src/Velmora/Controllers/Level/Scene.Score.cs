@@ -107,7 +107,7 @@ public sealed partial class Scene
         if (isQuick)
         {
             Score += speedBonus;
-            scoreFloatManager.ShowSpeedBonus(speedBonus, position);
+            scoreFloatManager.ShowSpeedBonus(speedBonus, Beside(position, -0.7f));
         }
     }
 

@@ -35,6 +35,9 @@ public sealed class ScenePicture : Asset
 
     public sealed class ItemInfo
     {
+        /// <summary>How much larger <see cref="Silhouette"/> is than the object in the picture.</summary>
+        public const float SilhouetteZoom = 2;
+
         public required string Name { get; init; }
         public ItemKind Kind { get; init; }
 
@@ -43,6 +46,9 @@ public sealed class ScenePicture : Asset
 
         /// <summary>The whole object in its own colours, without a margin.</summary>
         public required Sprite Silhouette { get; init; }
+
+        /// <summary>The longer side of the object in the picture.</summary>
+        public float Pixels => MathF.Max(Silhouette.Size.X, Silhouette.Size.Y) / SilhouetteZoom;
 
         public Vector2 Position { get; init; }
 

@@ -55,7 +55,7 @@ public sealed class SpecialItem : Item
     protected override void ShowFound()
     {
         itemBase.MoveToFrontLayer();
-        spriteRenderer.OverrideSprite = Whole;
+        (spriteRenderer.OverrideSprite, Node.Scale) = (Whole, Node.Scale / ScenePicture.ItemInfo.SilhouetteZoom);
         var view = Engine.MainCamera.View;
         var scale = shownSize * view.Height / spriteRenderer.LocalBounds.Height;
         sequence = NewSequence()

@@ -22,7 +22,7 @@ public class Item : Component, IPressHandler
     /// <summary>Its shape alone does not tell what it is.</summary>
     public bool IsNotSilhouette { get; init; }
 
-    /// <summary>The object without its shadow, and with the parts that scenery covers.</summary>
+    /// <summary>The object enlarged, without its shadow, and with the parts that scenery covers.</summary>
     public Sprite? Whole { get; init; }
 
     public bool IsClicked { get; protected set; }

@@ -67,7 +67,7 @@ public sealed class ItemLabel : Component
     public void StartSequence()
     {
         StopSequence();
-        sequenceTimer.Node.Parent!.IsActive = true;
+        ShowDial(true);
         countdown = sequenceTimer.FillTo(0, SequenceDuration).From(1).SetDelay(CountdownDelay).SetEase(Ease.Linear)
             .OnComplete(() => OnTimeOut?.Invoke(Set!));
         PauseSequence(isPaused);
@@ -76,13 +76,20 @@ public sealed class ItemLabel : Component
     public void StopSequence()
     {
         countdown?.Kill();
-        sequenceTimer.Node.Parent!.IsActive = false;
+        ShowDial(false);
     }
 
     public void PauseSequence(bool pause)
     {
         isPaused = pause;
         _ = isPaused ? countdown?.Pause() : countdown?.Play();
+    }
+
+    private void ShowDial(bool isShown)
+    {
+        var (dial, text) = (sequenceTimer.Node.Parent!, label.Node);
+        dial.IsActive = isShown;
+        text.OffsetMin = text.OffsetMin with { X = isShown ? dial.OffsetMax.X : -text.OffsetMax.X };
     }
 
     private void Display(Entry next)

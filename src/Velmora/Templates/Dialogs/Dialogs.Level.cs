@@ -26,7 +26,7 @@ public static partial class Dialogs
         view.specialItems = ResultIcons(view.itemsPanel, half, "Characters/shield", LevelTemplate.Shields, "LEVEL_ALL_SHIELDS");
         view.bonusItems = ResultIcons(view.itemsPanel, half, "Characters/robot", LevelTemplate.Robots, "LEVEL_ALL_ROBOTS");
         body.Button("continue", "BTN_CONTINUE", ButtonLook.Green).Closes();
-        (view.updateDuration, view.updateDelay, view.easing) = (0.3f, 0.06f, Ease.Linear);
+        (view.updateDuration, view.updateDelay, view.easing) = (0.22f, 0.03f, Ease.Linear);
     });
 
     public static Views.DialogFirstTimeItemFound FirstTimeItemFound() =>
@@ -34,7 +34,7 @@ public static partial class Dialogs
         {
             body.Title("FIRST_TIME_FOUND_TITLE");
             var stage = body.AddChild("stage").Sized(body.Width, 400);
-            TurningRays(stage, 640, Color.Hex(0xffb92e));
+            TurningRays(stage, 560, Color.Hex(0xffb92e));
             (string Id, string Picture)[] finds = [("specialitem", "shield"), ("bonusitem", "robot"), ("quib", "quib"), ("bear", "bear"), ("ninja", "ninja")];
             view.pictures = [.. finds.Select(find => stage.Picture($"Characters/{find.Picture}", find.Id).Sized(360, 360))];
             view.body = body.Paragraph();

@@ -80,7 +80,7 @@ public static class LevelTemplate
 
     private static void TopBar(HudScene view, Panel bar)
     {
-        var left = bar.Cluster(Anchor.Left).At(0, 0).Stretch(new Insets(36, 0, 36, 8));
+        var left = bar.Cluster(Anchor.Left).Stretch(new Insets(36, 0, 36, 8));
         view.menuButtonContainer = left.IconButton("menu", "menu", ButtonLook.Wood, 100);
         var clock = Gauge(left, "time", "Level/clock", 290);
         view.panelTime = clock.Node.Add(new PanelTime { timeLabel = clock });
@@ -142,7 +142,7 @@ public static class LevelTemplate
         var stroke = slot.Picture("Level/stroke").Sized(100, 24);
         (stroke.Fit, stroke.FillMethod, stroke.FillAmount) = (ImageFit.Stretch, FillMethod.Horizontal, 0);
 
-        var dial = slot.Picture("Skin/dial", "countdown").Sized(76, 76).At(22, 0, Anchor.Left).Node;
+        var dial = slot.Picture("Skin/dial", "countdown").Sized(80, 80).At(48, 0, Anchor.Left).Node;
         var ring = dial.Picture("Skin/dial_fill").Stretch();
         (ring.FillMethod, dial.IsActive) = (FillMethod.Radial, false);
         return slot.Add(new ItemLabel

@@ -6,9 +6,10 @@ public static class PictureEffects
     /// <summary>A little longer than the time to which a level winds a hint on in order to end it.</summary>
     private const float HintSeconds = 27.3f;
 
+    private static readonly Color Gold = Color.Hex(0xffd84a);
     private static readonly Color Sky = Color.Hex(0x7fe3ff);
 
-    public static ParticleHelper ItemFound() => Found(1, Palette.Brass);
+    public static ParticleHelper ItemFound() => Found(1, Gold);
 
     public static ParticleHelper SpecialItemFound() => Found(2, Sky);
 
@@ -18,7 +19,7 @@ public static class PictureEffects
 
     public static ParticleHelper Hint() => Hint(HintSeconds);
 
-    public static ParticleHelper Hint(float seconds) => Beacon(seconds, Color.Hex(0xffd84a));
+    public static ParticleHelper Hint(float seconds) => Beacon(seconds, Gold);
 
     public static ParticleHelper SuperHint() => Beacon(HintSeconds, Sky);
 
@@ -31,11 +32,11 @@ public static class PictureEffects
 
     private static ParticleHelper Found(float reach, Color color)
     {
-        var effect = Effects.Sparkle(1.5f * reach, color);
+        var effect = Effects.Sparkle(1.9f * reach, color);
         effect.Node.SortingOrder = PictureTemplate.FrontOrder + 1;
         Layer(effect, -2, Flash("Effects/glow", 3.2f * reach, 1.1f, 1, color));
-        Layer(effect, -1, new Particles(Sprite.At("Effects/rays")) { Count = 1, Life = 1, Size = 3 * reach, EndScale = 1.5f, Spin = 50 });
-        Layer(effect, -1, Flash("Effects/ring", 1.1f * reach, 4, 0.5f, Palette.Cream));
+        Layer(effect, -1, Flash("Effects/rays", 3 * reach, 1.5f, 1, Color.Lerp(color, Palette.Cream, 0.4f).WithAlpha(0.85f), spin: 50));
+        Layer(effect, -1, Flash("Effects/ring", 1.1f * reach, 4, 0.4f, color.WithAlpha(0.7f)));
         return effect;
     }
 
@@ -68,8 +69,8 @@ public static class PictureEffects
         return effect;
     }
 
-    private static Particles Flash(string picture, float size, float growth, float life, Color color) =>
-        new(Sprite.At(picture)) { Count = 1, Life = life, Size = size, EndScale = growth, Colors = [color] };
+    private static Particles Flash(string picture, float size, float growth, float life, Color color, float spin = 0) =>
+        new(Sprite.At(picture)) { Count = 1, Life = life, Size = size, EndScale = growth, Spin = spin, Colors = [color] };
 
     private static ParticleHelper Effect(string name, Particles particles) =>
         new Node(name) { SortingOrder = PictureTemplate.FrontOrder + 1 }.Add(particles).Node.Add(new ParticleHelper());

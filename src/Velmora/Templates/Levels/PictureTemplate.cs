@@ -1,3 +1,5 @@
+using static Brindlecove.Velmora.Game.ScenePicture;
+
 namespace Brindlecove.Velmora.Templates;
 
 /// <summary>Makes a live picture of a location's baked description.</summary>
@@ -20,7 +22,7 @@ public static class PictureTemplate
             {
                 // In the hand it is whole, and has left its shadow behind.
                 var dragged = Place(root, DragName(info), info.Silhouette, info);
-                (dragged.IsActive, dragged.Scale) = (false, new Vector2(1.4f));
+                (dragged.IsActive, dragged.Scale) = (false, new Vector2(1.4f / ItemInfo.SilhouetteZoom));
                 dragged.Add(Draggable(new InteractiveDragItem { EndItemId = info.EndItemId }));
             }
         }
@@ -31,9 +33,9 @@ public static class PictureTemplate
         });
     }
 
-    private static string DragName(ScenePicture.ItemInfo start) => $"{start.Name}_drag";
+    private static string DragName(ItemInfo start) => $"{start.Name}_drag";
 
-    private static Node Place(Node root, string name, Sprite sprite, ScenePicture.ItemInfo info)
+    private static Node Place(Node root, string name, Sprite sprite, ItemInfo info)
     {
         var node = root.AddChild(name).At(info.Position.X, info.Position.Y);
         var graphic = node.Add(new WorldSprite { Sprite = sprite });
@@ -44,7 +46,7 @@ public static class PictureTemplate
         return node;
     }
 
-    private static Item Kind(ScenePicture.ItemInfo info) => info.Kind switch
+    private static Item Kind(ItemInfo info) => info.Kind switch
     {
         ItemKind.Special => new SpecialItem
         {
@@ -72,16 +74,15 @@ public static class PictureTemplate
     }
 
     /// <summary>The object jumps out whole with a flash, sways while a gleam crosses it, and spins away.</summary>
-    private static void PoseFound(WorldSprite graphic, ScenePicture.ItemInfo info, float time)
+    private static void PoseFound(WorldSprite graphic, ItemInfo info, float time)
     {
-        const float shownPixels = 150;
+        const float shownPixels = 170;
         var (rise, leave) = (Ease.OutBack.At(time / 0.28f), (time - 0.68f) / 0.32f);
-        var size = info.Silhouette.Size;
-        var peak = Math.Clamp(shownPixels / MathF.Max(size.X, size.Y), 1.3f, 2.1f);
+        var peak = Math.Clamp(shownPixels / info.Pixels, 1.3f, 2.4f);
         graphic.OverrideSprite = info.Silhouette;
         graphic.Wash = Palette.Cream.WithAlpha(0.8f * (1 - Ease.OutQuad.At(time / 0.2f)));
         graphic.ShinePosition = (time - 0.25f) / 0.4f;
-        graphic.Node.Scale = new Vector2(float.Lerp(1, peak, rise) * (1 - Ease.InBack.At(leave)));
+        graphic.Node.Scale = new Vector2(float.Lerp(1, peak, rise) * (1 - Ease.InBack.At(leave)) / ItemInfo.SilhouetteZoom);
         graphic.Node.Rotation = 9 * MathF.Sin(time * 2.5f * MathF.Tau) * (1 - time) - 100 * Ease.InCubic.At(leave);
     }
 }
