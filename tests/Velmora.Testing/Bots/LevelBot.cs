@@ -22,11 +22,12 @@ public static class LevelBot
                 throw new DriverException($"The level was not finished. Left: {string.Join(", ", level.ActiveItems)}.");
             }
 
+            var wanted = findsExtras ? level.ActiveExtraItems.Concat(level.ActiveItems) : level.ActiveItems;
             if (level.IsPaused)
             {
                 CloseDialog(game);
             }
-            else if ((findsExtras ? level.ActiveExtraItems : []).Concat(level.ActiveItems).FirstOrDefault(item => CanFind(game, item)) is { } next)
+            else if (wanted.FirstOrDefault(item => CanFind(game, item)) is { } next)
             {
                 Find(game, next);
             }

@@ -68,7 +68,8 @@ public sealed class LevelShots : IShotList
         Shot.OfDialog<DialogFirstTimeItemFound>(
             "dialog_first_shield", d => d.Load().SetBody(Terms.Format("FIRST_TIME_FOUND_SPECIALITEM", 150)).ShowSpecialItem().Open()),
         Shot.OfDialog<DialogFirstTimeItemFound>(
-            "dialog_first_character", d => d.Load().SetBody(Terms.Format("FIRST_TIME_FOUND_HIDDENITEM", "Quib")).ShowHiddenItem("quib").Open()),
+            "dialog_first_character",
+            d => d.Load().SetBody(Terms.Format("FIRST_TIME_FOUND_HIDDENITEM", "Quib")).ShowHiddenItem("quib").Open()),
     ];
 
     /// <summary>A level of a mode that offers every kind of extra.</summary>

@@ -51,12 +51,14 @@ internal static class Cove
             .With("resources/Locale/de.cove.json", """{ "anchor": "Anker" }""")
             .With("resources/sequence_timings.json", """{ "$type": "SequenceTimings", "timings": [5, 5, 5, 5] }""")
             .With("resources/Levels.SE/Scenes/scene_config.json", """
-                { "$type": "SceneConfig", "totalScenes": 1, "maxSpecialItemsInScene": 5, "maxBonusItemsInScene": 2, "maxHiddenItemsInScene": 3 }
+                { "$type": "SceneConfig", "totalScenes": 1,
+                  "maxSpecialItemsInScene": 5, "maxBonusItemsInScene": 2, "maxHiddenItemsInScene": 3 }
                 """));
 
         // What comes after a level is not under test here.
         var scenes = game.Engine.Scenes.Catalogue;
-        game.Engine.Scenes.Catalogue = name => name is SceneNames.Map or SceneNames.MapBack or SceneNames.MainMenu ? _ => { } : scenes(name);
+        game.Engine.Scenes.Catalogue = name =>
+            name is SceneNames.Map or SceneNames.MapBack or SceneNames.MainMenu ? _ => { } : scenes(name);
         game.Settings.CurrentHelpAndTooltipsMode = HelpAndTooltipsMode.None;
         return game;
     }

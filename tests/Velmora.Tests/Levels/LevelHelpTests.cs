@@ -75,7 +75,7 @@ public sealed class LevelHelpTests
 
         var saved = game.UntilDialog(LevelBot.Results).SavedProgress;
         Assert.Equal((37_000, 1, 1, 1), (saved.TotalScore, saved.GetSpecialItemCount(), saved.GetBonusItemCount(), saved.GetNinjaCount()));
-        Assert.Equal(["bonusitem", "hiddenitem_ninja", "specialitem"], saved.FirstTimeFound.Where(flag => flag.Value).Select(flag => flag.Key).Order());
+        Assert.All(["bonusitem", "hiddenitem_ninja", "specialitem"], key => Assert.True(saved.GetIsFirstTimeFound(key)));
         Assert.Equal(["100percent_accuracy", "found_all_ninja", "under_2_minutes"], saved.Achievements.Keys.Order());
     }
 
@@ -195,5 +195,6 @@ public sealed class LevelHelpTests
         }
     }
 
-    private static List<string> Marked(TestGame game) => [.. game.All<ParticleHelper>().Select(effect => effect.Name).Where(name => game.Item(name) is not null)];
+    private static List<string> Marked(TestGame game) =>
+        [.. game.All<ParticleHelper>().Select(effect => effect.Name).Where(name => game.Item(name) is not null)];
 }

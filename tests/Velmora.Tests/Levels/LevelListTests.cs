@@ -29,9 +29,9 @@ public sealed class LevelListTests
 
     [Theory]
     [InlineData(SceneMode.AlphaSort, "en-US", "Banana  Öl", "aaaBnn lÖ")]
-    [InlineData(SceneMode.MissingLetters, "fr", "Étoile", "•t••l•")]
-    [InlineData(SceneMode.MissingLetters, "de", "Étoile Öl", "Ét••l• •l")]
-    [InlineData(SceneMode.MissingLetters, "sv", "Yoyo", "Y•y•")]
+    [InlineData(SceneMode.MissingLetters, "fr", "Étoile", "_t__l_")]
+    [InlineData(SceneMode.MissingLetters, "de", "Étoile Öl", "Ét__l_ _l")]
+    [InlineData(SceneMode.MissingLetters, "sv", "Yoyo", "Y_y_")]
     [InlineData(SceneMode.Scramble, "en-US", "A big Lighthouse", "A big Lighthouse")]
     [InlineData(SceneMode.Word, "en-US", "2 Fish", "2 Fish")]
     public void Words_are_disguised_by_their_mode(SceneMode mode, string language, string text, string shown) =>
@@ -40,7 +40,7 @@ public sealed class LevelListTests
     [Theory]
     [InlineData(0.5f, "Lighthouse")]
     [InlineData(1, "lighthouse")]
-    public void A_scramble_keeps_the_letters_but_not_their_order(float amount, string letters) => Assert.All(Enumerable.Range(0, 20), seed =>
+    public void A_scramble_only_reorders_the_letters(float amount, string letters) => Assert.All(Enumerable.Range(0, 20), seed =>
     {
         var shown = new WordPuzzle(SceneMode.Scramble, "en-US", amount, new Random(seed)).Rewrite("Lighthouse");
         Assert.NotEqual(letters, shown);

@@ -69,7 +69,7 @@ public sealed class LevelScoreTests
         var start = game.Engine.Clock.Now;
         foreach (var seconds in new[] { 30, 15, 10, 5 })
         {
-            game.Until(() => game.Find<Views.HudScene>()!.Node.GetInTree<Label>().Any(label => label.Text == $"{seconds} seconds left!"), 30);
+            game.Until(() => game.All<Label>().Exists(label => label.Text == $"{seconds} seconds left!"), 30);
             Assert.Equal(seconds, (int)level.CurrentTime);
         }
 
@@ -77,7 +77,8 @@ public sealed class LevelScoreTests
         Assert.Equal(32 + 4 * 4.5, game.Engine.Clock.Now - start, 0.2);
         Assert.False(LevelBot.Play(game));
         Assert.Equal(ReturnState.NotCompleted, game.UntilLeft().GameManager.LevelReturnState);
-        Assert.Equal((0, 0, 0), (game.Progress.TotalScore, game.Progress.GetTotalItemCount(), game.Progress.GetLevelIndex(Cove.Name, false)));
+        var progress = game.Progress;
+        Assert.Equal((0, 0, 0), (progress.TotalScore, progress.GetTotalItemCount(), progress.GetLevelIndex(Cove.Name, false)));
     }
 
     [Fact]
@@ -114,7 +115,7 @@ public sealed class LevelScoreTests
 
     [Theory]
     [InlineData("skip", ReturnState.Skipped, 1)]
-    [InlineData("return", ReturnState.Aborted, 0)]
+    [InlineData("leave", ReturnState.Aborted, 0)]
     public void Leaving_by_the_menu_keeps_no_finds(string answer, ReturnState state, int levelIndex)
     {
         using var game = Cove.Game(["anchor"]);

@@ -110,11 +110,13 @@ public sealed class ItemLabel : Component
     private Tween FadeCharacters(string text, float fade, bool isIn)
     {
         var total = fade + text.Length * fadeCharDelayStep;
-        return Tween.Value(this, 0, total, total, time => label.Text = isIn && time >= total ? text : string.Concat(text.Select((letter, i) =>
+        return Tween.Value(this, 0, total, total, Show).SetEase(Ease.Linear);
+
+        void Show(float time) => label.Text = isIn && time >= total ? text : string.Concat(text.Select((letter, i) =>
         {
             var progress = Math.Clamp((time - i * fadeCharDelayStep) / fade, 0, 1);
             return $"<alpha=#{(int)(255 * (isIn ? progress : 1 - progress)):x2}>{letter}";
-        }))).SetEase(Ease.Linear);
+        }));
     }
 
     /// <param name="Text">The set's name or riddle.</param>

@@ -4,9 +4,7 @@ namespace Brindlecove.Velmora.Game;
 /// <param name="ScrambleAmount">The share of each long word's letters that is moved.</param>
 public sealed record WordPuzzle(SceneMode Mode, string LanguageCode, float ScrambleAmount, Random Random)
 {
-    /// <summary>Stands for a missing letter. Underscores would run together, and could not be counted.</summary>
-    public const char Replacement = '•';
-
+    private const char Gap = '_';
     private const int ScrambleTries = 10;
     private const int ShortWord = 4;
     private const float Tolerance = 1e-6f;
@@ -23,7 +21,7 @@ public sealed record WordPuzzle(SceneMode Mode, string LanguageCode, float Scram
     public string Rewrite(string text) => Mode switch
     {
         SceneMode.Scramble => EachWord(text, Scramble),
-        SceneMode.MissingLetters => string.Concat(text.Select(letter => Vowels.Contains(char.ToLowerInvariant(letter)) ? Replacement : letter)),
+        SceneMode.MissingLetters => string.Concat(text.Select(letter => Vowels.Contains(char.ToLowerInvariant(letter)) ? Gap : letter)),
         SceneMode.AlphaSort => EachWord(text, word => string.Concat(word.OrderBy(char.ToLowerInvariant))),
         _ => text,
     };
@@ -34,7 +32,9 @@ public sealed record WordPuzzle(SceneMode Mode, string LanguageCode, float Scram
     private string Scramble(string word)
     {
         var isWhole = ScrambleAmount >= 1 - Tolerance;
-        var moved = ScrambleAmount < Tolerance ? 0 : isWhole || word.Length <= ShortWord ? word.Length : (int)(ScrambleAmount * word.Length);
+        var moved = ScrambleAmount < Tolerance ? 0
+            : isWhole || word.Length <= ShortWord ? word.Length
+            : (int)(ScrambleAmount * word.Length);
         var letters = word.ToCharArray();
         for (var attempt = 0; attempt < ScrambleTries && word.SequenceEqual(letters); attempt++)
         {

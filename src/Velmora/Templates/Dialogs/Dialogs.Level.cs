@@ -2,7 +2,23 @@ namespace Brindlecove.Velmora.Templates;
 
 public static partial class Dialogs
 {
-    public static Views.DialogSceneComplete SceneComplete() => Skin.Dialog<Views.DialogSceneComplete>("dialog_scene_complete", 1860, (view, body) =>
+    public static Views.DialogSceneComplete SceneComplete() =>
+        Skin.Dialog<Views.DialogSceneComplete>("dialog_scene_complete", 1860, FillSceneComplete);
+
+    public static Views.DialogFirstTimeItemFound FirstTimeItemFound() =>
+        Skin.Dialog<Views.DialogFirstTimeItemFound>("dialog_first_time_item_found", 1400, (view, body) =>
+        {
+            body.Title("FIRST_TIME_FOUND_TITLE");
+            var stage = body.AddChild("stage").Sized(body.Width, 400);
+            TurningRays(stage, 560, Color.Hex(0xffb92e));
+            (string Id, string Picture)[] finds =
+                [("specialitem", "shield"), ("bonusitem", "robot"), ("quib", "quib"), ("bear", "bear"), ("ninja", "ninja")];
+            view.pictures = [.. finds.Select(find => stage.Picture($"Characters/{find.Picture}", find.Id).Sized(360, 360))];
+            view.body = body.Paragraph();
+            body.Button("continue", "BTN_CONTINUE", ButtonLook.Green).Closes();
+        });
+
+    private static void FillSceneComplete(Views.DialogSceneComplete view, Node body)
     {
         body.Title("LEVEL_COMPLETE");
         var trim = body.OnFrame();
@@ -27,19 +43,7 @@ public static partial class Dialogs
         view.bonusItems = ResultIcons(view.itemsPanel, half, "Characters/robot", LevelTemplate.Robots, "LEVEL_ALL_ROBOTS");
         body.Button("continue", "BTN_CONTINUE", ButtonLook.Green).Closes();
         (view.updateDuration, view.updateDelay, view.easing) = (0.22f, 0.03f, Ease.Linear);
-    });
-
-    public static Views.DialogFirstTimeItemFound FirstTimeItemFound() =>
-        Skin.Dialog<Views.DialogFirstTimeItemFound>("dialog_first_time_item_found", 1400, (view, body) =>
-        {
-            body.Title("FIRST_TIME_FOUND_TITLE");
-            var stage = body.AddChild("stage").Sized(body.Width, 400);
-            TurningRays(stage, 560, Color.Hex(0xffb92e));
-            (string Id, string Picture)[] finds = [("specialitem", "shield"), ("bonusitem", "robot"), ("quib", "quib"), ("bear", "bear"), ("ninja", "ninja")];
-            view.pictures = [.. finds.Select(find => stage.Picture($"Characters/{find.Picture}", find.Id).Sized(360, 360))];
-            view.body = body.Paragraph();
-            body.Button("continue", "BTN_CONTINUE", ButtonLook.Green).Closes();
-        });
+    }
 
     private static Node TurningRays(Node parent, float size, Color color)
     {

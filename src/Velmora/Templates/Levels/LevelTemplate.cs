@@ -15,7 +15,8 @@ public static class LevelTemplate
     private const int ListSlots = 8;
 
     /// <summary>None when there is no location of that name.</summary>
-    public static Action<Node>? For(string sceneName) => ScenePicture.Load(sceneName) is { } picture ? scene => Build(scene, picture) : null;
+    public static Action<Node>? For(string sceneName) =>
+        ScenePicture.Load(sceneName) is { } picture ? scene => Build(scene, picture) : null;
 
     private static void Build(Node scene, ScenePicture picture)
     {

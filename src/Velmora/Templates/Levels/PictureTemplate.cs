@@ -62,7 +62,12 @@ public static class PictureTemplate
         },
         ItemKind.Bonus => new BonusItem(),
         ItemKind.Hidden => new HiddenItem(),
-        ItemKind.Start => Draggable(new InteractiveStartItem { EndItemId = info.EndItemId, DragItemId = DragName(info) }),
+        ItemKind.Start => Draggable(new InteractiveStartItem
+        {
+            EndItemId = info.EndItemId,
+            DragItemId = DragName(info),
+            IsBoxOnly = info.IsBoxOnly,
+        }),
         ItemKind.End => new InteractiveEndItem { fadeInDuration = 0.3f },
         _ => new Item { Whole = info.Silhouette, IsBoxOnly = info.IsBoxOnly, IsNotSilhouette = info.IsNotSilhouette },
     };

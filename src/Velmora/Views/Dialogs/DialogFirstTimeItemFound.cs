@@ -9,5 +9,6 @@ public sealed class DialogFirstTimeItemFound : Dialog
 
     public Label Body => body;
 
-    public void ShowPicture(string id) => pictures.ForEach(picture => picture.Node.IsActive = id.Contains(picture.Name, StringComparison.Ordinal));
+    public void ShowPicture(string id) =>
+        pictures.ForEach(picture => picture.Node.IsActive = id.Contains(picture.Name, StringComparison.Ordinal));
 }

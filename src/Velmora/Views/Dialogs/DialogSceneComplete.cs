@@ -48,7 +48,8 @@ public sealed class DialogSceneComplete : Dialog
             label.Text = "-";
             if (value is { } target)
             {
-                sequence.Append(Tween.Count(label, 0, target, updateDuration, shown => label.Text = format(shown))).AppendInterval(updateDelay);
+                sequence.Append(Tween.Count(label, 0, target, updateDuration, shown => label.Text = format(shown)));
+                sequence.AppendInterval(updateDelay);
             }
         }
 
