@@ -28,6 +28,16 @@ public sealed class HeadlessHost : IHost, IScreen, IAudioOutput
     /// <summary>What every web request is answered with.</summary>
     public WebResult WebAnswer { get; set; } = new(WebOutcome.Success, 200);
 
+    /// <summary>
+    /// What becomes of a worker thread. A minute of game time passes here in a moment, so it is waited for: its work then takes no
+    /// game time, and a run repeats exactly.
+    /// </summary>
+    public Action<Thread> RunWorker { get; set; } = worker =>
+    {
+        worker.Start();
+        worker.Join();
+    };
+
     public List<string> PlayedSounds { get; } = [];
     public List<string> OpenedUrls { get; } = [];
     public bool HasQuit { get; private set; }
@@ -52,6 +62,8 @@ public sealed class HeadlessHost : IHost, IScreen, IAudioOutput
     public Task<WebResult> HeadAsync(Uri address, TimeSpan timeout) => Task.FromResult(WebAnswer);
 
     public void OpenUrl(string address) => OpenedUrls.Add(address);
+
+    public void StartWorker(Thread worker) => RunWorker(worker);
 
     public void SetTextEntry(bool isOn)
     {

@@ -21,6 +21,9 @@ public interface IHost
 
     void OpenUrl(string address);
 
+    /// <summary>Starts a thread that works for the game. A host whose clock is not the real one decides when that work is done.</summary>
+    void StartWorker(Thread worker) => worker.Start();
+
     /// <summary>Tells the host whether a text field wants typed text.</summary>
     void SetTextEntry(bool isOn);
 

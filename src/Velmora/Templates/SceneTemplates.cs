@@ -16,6 +16,8 @@ public static class SceneTemplates
         SceneNames.Finale => Screens.Finale,
         SceneNames.Greetings => Screens.Greetings,
         SceneNames.Postcard => Screens.Postcard,
+        "tileSlide" => SlidingTemplates.Tiles,
+        "blockSlide" => SlidingTemplates.Blocks,
         "tileSwap" => TileGridTemplates.Swap,
         "tileRotation" => TileGridTemplates.Rotation,
         "tileNeighbour" => TileGridTemplates.Neighbour,

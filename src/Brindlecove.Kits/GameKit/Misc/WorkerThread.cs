@@ -31,6 +31,8 @@ public sealed class WorkerThread
 
     public void Start() => thread.Start();
 
+    public void Start(IHost host) => host.StartWorker(thread);
+
     /// <summary>Asks the action to stop, and does not wait for it.</summary>
     public void Abort() => abort.Cancel();
 

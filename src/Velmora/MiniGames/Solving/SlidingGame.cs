@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Brindlecove.GameKit.Misc;
+using Brindlecove.Velmora.MiniGames.Solving;
+
+namespace Brindlecove.Velmora.Controllers;
+
+/// <summary>A sliding puzzle, whose hint comes from a search on a thread of its own while the frames go on.</summary>
+public abstract class SlidingGame<TBoard> : MiniGameBase
+    where TBoard : class
+{
+    internal Func<Views.PopupMiniGame>? popupMiniGame;
+
+    private const float TimeOut = 60;
+
+    private static readonly ILog log = LogManager.GetLogger("SlidingGame");
+
+    private WorkerThread? worker;
+
+    /// <summary>A piece is on its way.</summary>
+    public bool IsMoving { get; protected set; }
+
+    /// <summary>The board on the screen, which must be at rest, as the solver sees it.</summary>
+    public abstract TBoard TakeSnapshot();
+
+    /// <summary>Switches the pieces on or off.</summary>
+    protected abstract void SetIsInteractable(bool isInteractable);
+
+    protected abstract void DebugDump(TBoard board);
+
+    /// <summary>Takes no input until the search has ended, and hands over its solution if it has found one.</summary>
+    /// <param name="search">Runs on the worker, and so must touch nothing but the board that it is given.</param>
+    protected IEnumerator<Wait> Solve(
+        Views.MiniGameBase view, Func<TBoard, CancellationToken, BoardSolution<TBoard>?> search, Action<BoardSolution<TBoard>> onSolved)
+    {
+        view.IsInteractable = false;
+        SetIsInteractable(false);
+        var popup = popupMiniGame is null ? null : view.Node.Spawn(popupMiniGame);
+        try
+        {
+            yield return popup?.Open(Terms.Translate("BLOCKSLIDE_SOLVING")) ?? YieldHelpers.EndOfFrame;
+            yield return Wait.Until(() => !IsMoving);
+
+            var started = Stopwatch.GetTimestamp();
+            var (board, outcome) = (TakeSnapshot(), new Outcome());
+            worker = new WorkerThread(stop => outcome.Publish(() => search(board, stop)));
+            worker.Start(Engine.Host);
+            for (var t = TimeOut; t > 0 && !outcome.Read().IsDone; t -= Engine.Clock.Delta)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            worker.Abort();
+            if (outcome.Read().Solution is { } solution && !IsCompleted)
+            {
+                Report(solution, Stopwatch.GetElapsedTime(started));
+                onSolved(solution);
+            }
+        }
+        finally
+        {
+            popup?.Close();
+            Resume();
+        }
+    }
+
+    protected override void OnDestroyed() => worker?.Abort();
+
+    private void Report(BoardSolution<TBoard> solution, TimeSpan elapsed)
+    {
+        foreach (var board in solution.Moves)
+        {
+            DebugDump(board);
+        }
+
+        log.LogFormat(LogType.Log, "solution in {0} steps, elapsed {1:mm\\:ss\\.ff}", solution.MoveCount, elapsed);
+    }
+
+    /// <summary>All that a worker writes. Each search has its own, so one that ends too late is never read.</summary>
+    private sealed class Outcome
+    {
+        private readonly Lock lockHandle = new();
+        private (bool IsDone, BoardSolution<TBoard>? Solution) state;
+
+        public (bool IsDone, BoardSolution<TBoard>? Solution) Read()
+        {
+            lock (lockHandle)
+            {
+                return state;
+            }
+        }
+
+        public void Publish(Func<BoardSolution<TBoard>?> search)
+        {
+            BoardSolution<TBoard>? solution = null;
+            try
+            {
+                solution = search();
+            }
+            finally
+            {
+                lock (lockHandle)
+                {
+                    state = (true, solution);
+                }
+            }
+        }
+    }
+}
