@@ -1,10 +1,10 @@
 namespace Velmora.Testing;
 
 /// <summary>A machine that is whatever a test says: no window, no sound, no network, and a folder of its own.</summary>
-public sealed class HeadlessHost : IHost, IScreen, IAudioOutput
+public sealed class HeadlessHost(string? home = null) : IHost, IScreen, IAudioOutput
 {
     /// <summary>Holds the folders "app" and "data". A game that is started again keeps it.</summary>
-    public string Home { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
+    public string Home { get; } = home ?? Directory.CreateTempSubdirectory("velmora-").FullName;
 
     public IScreen Screen => this;
     public IAudioOutput Audio => this;
@@ -40,7 +40,7 @@ public sealed class HeadlessHost : IHost, IScreen, IAudioOutput
 
     public List<string> PlayedSounds { get; } = [];
     public List<string> OpenedUrls { get; } = [];
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     /// <summary>Puts a file under <see cref="Home"/>, such as "app/config.json".</summary>
     public HeadlessHost With(string path, string text)
