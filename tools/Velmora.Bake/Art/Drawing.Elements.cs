@@ -6,11 +6,11 @@ public sealed partial class Drawing
 {
     private const double ObjectBox = 128;
 
-    // "item" and "light" are passed through for the location step.
+    // The last four are passed through for the location step.
     private static readonly HashSet<string> KnownElements =
     [
         "svg", "g", "defs", "use", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon",
-        "linearGradient", "radialGradient", "stop", "pattern", "clipPath", "mask", "filter", "item", "light",
+        "linearGradient", "radialGradient", "stop", "pattern", "clipPath", "mask", "filter", "item", "light", "gloom", "plane",
     ];
 
     private static XElement Outline(string data, Dictionary<string, object> values, params string[] used) => new(

@@ -39,8 +39,12 @@ public sealed class Composer(Location location)
         cutouts.ForEach(cutout => cutout.Dispose());
     }
 
-    private static SKBitmap Render(Layer layer) =>
-        layer is ItemLayer item ? Raster.Render(item.Document, item.Area.Width, item.Area.Height) : Raster.Render(layer.Document, Location.Width, Location.Height);
+    private static SKBitmap Render(Layer layer) => layer switch
+    {
+        ItemLayer item => Raster.Render(item.Document, item.Area.Width, item.Area.Height),
+        SceneryLayer { Plane: { } plane } => plane.Render(layer.Document),
+        _ => Raster.Render(layer.Document, Location.Width, Location.Height),
+    };
 
     private static double[] ToUnits(SKPoint pixels) => [Math.Round(pixels.X / PixelsPerUnit, 3), Math.Round(-pixels.Y / PixelsPerUnit, 3)];
 
@@ -68,8 +72,14 @@ public sealed class Composer(Location location)
             var picture = rendering.Dequeue().Result;
             if (layer is SceneryLayer scenery)
             {
-                backdrop.Paint(picture, SKPoint.Empty);
-                cutouts.ForEach(cutout => cutout.Cover(picture, scenery.IsLight));
+                if (scenery.Kind == SceneryKind.Gloom)
+                {
+                    using var canvas = new SKCanvas(picture);
+                    canvas.DrawColor(SKColors.White, SKBlendMode.DstOver);
+                }
+
+                backdrop.Paint(picture, SKPoint.Empty, scenery.Kind == SceneryKind.Gloom ? SKBlendMode.Modulate : SKBlendMode.SrcOver);
+                cutouts.ForEach(cutout => cutout.Cover(picture, scenery.Kind));
                 picture.Dispose();
             }
             else

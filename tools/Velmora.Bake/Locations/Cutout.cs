@@ -62,11 +62,16 @@ public sealed class Cutout : IDisposable
         }
     }
 
-    public void Cover(SKBitmap scenery, bool isLight)
+    public void Cover(SKBitmap scenery, SceneryKind kind)
     {
         var at = new SKPoint(-Item.Area.Left, -Item.Area.Top);
-        Sprite.Paint(scenery, at, isLight ? SKBlendMode.SrcATop : SKBlendMode.DstOut);
-        if (!isLight)
+        Sprite.Paint(scenery, at, kind switch
+        {
+            SceneryKind.Light => SKBlendMode.SrcATop,
+            SceneryKind.Gloom => SKBlendMode.Modulate,
+            _ => SKBlendMode.DstOut,
+        });
+        if (kind == SceneryKind.Solid)
         {
             shown.Paint(scenery, at, SKBlendMode.DstOut);
             reachable.Paint(scenery, at, SKBlendMode.DstOut);

@@ -15,8 +15,19 @@ public enum ItemKind
 /// <summary>One of the things that are painted one over the other to make a location.</summary>
 public abstract record Layer(string Document);
 
-/// <summary>Scenery hides the objects placed before it; light falls on them instead.</summary>
-public sealed record SceneryLayer(string Document, bool IsLight) : Layer(Document);
+public enum SceneryKind
+{
+    /// <summary>Hides the objects placed before it.</summary>
+    Solid,
+
+    /// <summary>Is laid over them too.</summary>
+    Light,
+
+    /// <summary>Multiplies them and the scenery, which darkens without greying.</summary>
+    Gloom,
+}
+
+public sealed record SceneryLayer(string Document, SceneryKind Kind, Plane? Plane = null) : Layer(Document);
 
 /// <param name="Area">The square in which the object is drawn, with room for its shadow.</param>
 /// <param name="Shade">How far it stands in the shadow, from 0 to 1.</param>
@@ -51,15 +62,21 @@ public sealed class Location
         {
             foreach (var element in drawing.Expand(source))
             {
-                if (element.Descendants().Any(inner => inner.Name.LocalName is "item" or "light"))
+                if (element.Descendants().Any(IsLayer))
                 {
-                    throw Kit.Mistake(source, "<item> and <light> must stand directly in the <location>.");
+                    throw Kit.Mistake(source, "<item>, <light>, <gloom> and <plane> must stand directly in the <location>.");
                 }
 
-                if (element.Name.LocalName is "item" or "light")
+                if (IsLayer(element))
                 {
                     Flush();
-                    Layers.Add(element.Name.LocalName == "item" ? Item(element, source) : Scenery([.. element.Elements()], isLight: true));
+                    Layers.Add(element.Name.LocalName switch
+                    {
+                        "item" => Item(element, source),
+                        "plane" => Receding(element, source),
+                        "light" => Scenery([.. element.Elements()], SceneryKind.Light),
+                        _ => Scenery([.. element.Elements()], SceneryKind.Gloom),
+                    });
                 }
                 else
                 {
@@ -80,7 +97,7 @@ public sealed class Location
         {
             if (scenery.Count > 0)
             {
-                Layers.Add(Scenery(scenery, isLight: false));
+                Layers.Add(Scenery(scenery, SceneryKind.Solid));
                 scenery.Clear();
             }
         }
@@ -99,7 +116,17 @@ public sealed class Location
 
     public string Recipe => $"{Light}{ShadowOffset}{string.Concat(Layers)}";
 
-    private SceneryLayer Scenery(List<XElement> elements, bool isLight) => new(drawing.Document(SKRect.Create(Width, Height), elements), isLight);
+    private static bool IsLayer(XElement element) => element.Name.LocalName is "item" or "light" or "gloom" or "plane";
+
+    private SceneryLayer Scenery(List<XElement> elements, SceneryKind kind) =>
+        new(drawing.Document(SKRect.Create(Width, Height), elements), kind);
+
+    private SceneryLayer Receding(XElement element, XElement source)
+    {
+        var plane = Plane.Read(element) ?? throw Kit.Mistake(source, "A plane needs 'w', 'h' and four 'corners'.");
+        var enlarged = new XElement(Paints.Svg + "g", new XAttribute("transform", $"scale({Plane.Detail})"), element.Elements());
+        return new SceneryLayer(drawing.Document(SKRect.Create(plane.Size), [enlarged]), SceneryKind.Solid, plane);
+    }
 
     private ItemLayer Item(XElement item, XElement source)
     {
