@@ -16,6 +16,11 @@ public sealed class Cutout : IDisposable
     {
         (Item, Whole, shown, reachable) = (item, picture, picture.Copy(), picture.Copy());
         Sprite = Raster.Blank(picture.Width, picture.Height);
+        if (item.IsOnGround)
+        {
+            Pool(location.ShadowOffset.X);
+        }
+
         if (item.CastsShadow)
         {
             Cast(location.ShadowOffset, blur: 5, opacity: 95);
@@ -142,6 +147,15 @@ public sealed class Cutout : IDisposable
         }
 
         return chain.SkipLast(1);
+    }
+
+    private void Pool(float lean)
+    {
+        var bounds = WholeBounds;
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+        using var paint = new SKPaint { Color = new SKColor(24, 12, 16, 120), MaskFilter = blur };
+        using var canvas = new SKCanvas(Sprite);
+        canvas.DrawOval(bounds.MidX + lean, bounds.Bottom - 4, bounds.Width * 0.5f, 3 + bounds.Width * 0.07f, paint);
     }
 
     private void Cast(SKPoint offset, float blur, byte opacity)

@@ -35,6 +35,9 @@ public sealed record ItemLayer(string Document, SKRectI Area, ItemKind Kind, str
     : Layer(Document)
 {
     public string Name { get; set; } = Word;
+
+    /// <summary>It stands on a floor or a table, and has a pool of shadow at its foot.</summary>
+    public bool IsOnGround { get; init; }
 }
 
 /// <summary>A location's source file, read into layers from the back to the front.</summary>
@@ -148,7 +151,10 @@ public sealed class Location
         {
             return new ItemLayer(
                 drawing.Document(area, drawing.Expand(picture)), area, kind, word, (float?)item.Attribute("shade") ?? 0,
-                CastsShadow: (string?)item.Attribute("shadow") != "no", IsBoxOnly: item.Attribute("box") is not null, IsNotSilhouette: (string?)item.Attribute("silhouette") == "no");
+                CastsShadow: (string?)item.Attribute("shadow") != "no", IsBoxOnly: item.Attribute("box") is not null, IsNotSilhouette: (string?)item.Attribute("silhouette") == "no")
+            {
+                IsOnGround = (string?)item.Attribute("shadow") == "ground",
+            };
         }
         catch (ContentException exception)
         {
