@@ -101,7 +101,7 @@ public abstract partial class MiniGameBase : ControllerBase
         where T : MiniGameLayoutBase
     {
         var chosen = gameManager.GetLayoutForMiniGame<T>() ?? authored;
-        if (chosen.FindFaults().FirstOrDefault() is not { } fault)
+        if (chosen.FindFatalFaults().FirstOrDefault() is not { } fault)
         {
             return chosen;
         }

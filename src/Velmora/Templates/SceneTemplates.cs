@@ -22,6 +22,9 @@ public static class SceneTemplates
         "tileRotation" => TileGridTemplates.Rotation,
         "tileNeighbour" => TileGridTemplates.Neighbour,
         "memoryMatch" => MemoryMatchTemplate.Build,
+        "solitaire" => CardGameTemplates.Solitaire,
+        "solitaireMatch" => CardGameTemplates.SolitaireMatch,
+        "wordSearch" => WordSearchTemplate.Build,
         _ => LevelTemplate.For(name),
     };
 }

@@ -47,7 +47,7 @@ public sealed class CoreShots : IShotList
 
     private static IEnumerable<Shot> ShotsOf(MiniGameBot bot) =>
     [
-        new($"game_{bot.Mode}_help", game => game.EnterMiniGame(bot.Mode, bot.Layouts(game)[0]).Until(() => game.Dialog is not null).Run(1.5f)),
+        new($"game_{bot.Mode}_help", game => game.EnterMiniGame(bot.Mode, bot.Layouts(game)[0]).UntilPlaying().Click("help").Run(1.5f)),
         new($"game_{bot.Mode}", game =>
         {
             game.EnterMiniGame(bot.Mode, bot.Layouts(game)[5]).UntilPlaying();

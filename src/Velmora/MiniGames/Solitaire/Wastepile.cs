@@ -1,0 +1,24 @@
+using Brindlecove.Velmora.MiniGames.SolitaireBase;
+
+namespace Brindlecove.Velmora.MiniGames.Solitaire;
+
+/// <summary>The foundation card, and on it every card that has been played or drawn.</summary>
+public sealed class Wastepile : Pile, IUndo
+{
+    internal float flipDuration;
+
+    public bool CanUndo => Count > 1;
+
+    /// <summary>Told when a card has landed.</summary>
+    public Action? OnDiscarded { get; set; }
+
+    public void Setup(SolitaireLayout layout, CardFactory createCard) => createCard(Node, layout.Foundation, 0).ShowShadow(false);
+
+    public void TurnUpFoundation() => Top!.DoFlip(flipDuration, 0, isFaceUp: true);
+
+    public void Take(Card card, int score)
+    {
+        card.RecordUndo(score);
+        Discard(card, OnDiscarded);
+    }
+}

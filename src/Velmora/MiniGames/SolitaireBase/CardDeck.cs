@@ -1,0 +1,16 @@
+namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
+
+/// <summary>The pictures of a deck.</summary>
+public sealed class CardDeck : Asset
+{
+    public IReadOnlyList<CardSet> Suits { get; init; } = [];
+
+    public (Sprite Suit, Sprite Rank) GetSprites(DeckInfo card)
+    {
+        var set = Suits.Single(candidate => candidate.Suit == card.Suit);
+        return (set.Sprite, set.Ranks[(int)card.Rank]);
+    }
+}
+
+/// <summary>A suit's symbol, which is laid over each of its faces, and those faces from the ace to the king.</summary>
+public sealed record CardSet(CardSuits Suit, Sprite Sprite, IReadOnlyList<Sprite> Ranks);

@@ -1,0 +1,108 @@
+namespace Brindlecove.Velmora.MiniGames.WordSearch;
+
+/// <summary>Row 0 is at the bottom, so north, towards the lower rows, is down the screen.</summary>
+public enum GridDirection
+{
+    North,
+    NorthEast,
+    East,
+    SouthEast,
+    South,
+    SouthWest,
+    West,
+    NorthWest,
+}
+
+public readonly record struct Cell(int Row, int Col)
+{
+    public Cell Towards(GridDirection direction, int steps) => new(
+        Row + steps * (direction switch { GridDirection.East or GridDirection.West => 0, > GridDirection.East and < GridDirection.West => 1, _ => -1 }),
+        Col + steps * (direction switch { GridDirection.North or GridDirection.South => 0, < GridDirection.South => 1, _ => -1 }));
+
+    /// <summary>The cells from here to another, both included; none unless they share a row, a column or a diagonal.</summary>
+    public List<Cell>? RunTo(Cell end)
+    {
+        var (start, rows, cols) = (this, end.Row - Row, end.Col - Col);
+        var steps = Enumerable.Range(0, Math.Max(Math.Abs(rows), Math.Abs(cols)) + 1);
+        return rows == 0 || cols == 0 || Math.Abs(rows) == Math.Abs(cols)
+            ? [.. steps.Select(step => new Cell(start.Row + step * Math.Sign(rows), start.Col + step * Math.Sign(cols)))]
+            : null;
+    }
+}
+
+/// <summary>A word and the cells that spell it, the first letter first.</summary>
+public sealed record GridWord(string Word, GridDirection Direction, IReadOnlyList<Cell> Cells);
+
+/// <summary>The letters of a level. Stored seeds rely on every draw made here, and on their order.</summary>
+public sealed class WordGrid
+{
+    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    private const char Empty = '\0';
+
+    private static readonly GridDirection[] Directions = Enum.GetValues<GridDirection>();
+
+    private readonly Dictionary<Cell, char> letters;
+
+    public WordGrid(WordList level)
+    {
+        Random = new Random(level.Seed);
+        Cells = [.. Enumerable.Range(0, level.MaxRows * level.MaxCols).Select(index => new Cell(index / level.MaxCols, index % level.MaxCols))];
+        letters = Cells.ToDictionary(cell => cell, _ => Empty);
+
+        var selected = level.Words.Shuffle(Random).Take(WordList.MaxWords).ToList();
+        var placed = selected.OrderByDescending(word => word.Length).Select(FitWord).OfType<GridWord>().ToDictionary(word => word.Word);
+        Words = [.. selected.Where(placed.ContainsKey).Select(word => placed[word])];
+        Unplaced = [.. selected.Except(placed.Keys)];
+
+        var fillers = level.FillEmptyWithRandom ? Alphabet : string.Concat(selected.SelectMany(word => word).Distinct().Order());
+        foreach (var cell in Cells.Where(cell => letters[cell] == Empty))
+        {
+            letters[cell] = fillers[Random.Next(fillers.Length)];
+        }
+    }
+
+    /// <summary>The level's generator, from which the hints go on to draw.</summary>
+    public Random Random { get; }
+
+    /// <summary>Row by row.</summary>
+    public IReadOnlyList<Cell> Cells { get; }
+
+    /// <summary>The words that lie in the grid, in the order in which they were chosen.</summary>
+    public IReadOnlyList<GridWord> Words { get; }
+
+    public IReadOnlyList<string> Unplaced { get; }
+
+    public char this[Cell cell] => letters[cell];
+
+    /// <summary>The words that can also be read in a second place. A palindrome's other end is none.</summary>
+    public IEnumerable<string> FindAmbiguous() =>
+        from word in Words.Select(placed => placed.Word)
+        let starts = Cells.Count(start => Directions.Any(direction => Fits(word, start, direction)))
+        where starts != (word.SequenceEqual(word.Reverse()) ? 2 : 1)
+        select word;
+
+    private GridWord? FitWord(string word)
+    {
+        var starts = Cells.Where(cell => Takes(cell, word[0])).Shuffle(Random).ToList();
+        if (starts.Count < word.Length)
+        {
+            return null;
+        }
+
+        var directions = Directions.Shuffle(Random).ToList();
+        var placed = starts.SelectMany(start => directions
+            .Where(direction => Fits(word, start, direction))
+            .Select(direction => new GridWord(word, direction, [.. word.Select((_, step) => start.Towards(direction, step))]))).FirstOrDefault();
+        foreach (var (cell, letter) in placed?.Cells.Zip(word) ?? [])
+        {
+            letters[cell] = letter;
+        }
+
+        return placed;
+    }
+
+    private bool Fits(string word, Cell start, GridDirection direction) =>
+        word.Index().All(letter => Takes(start.Towards(direction, letter.Index), letter.Item));
+
+    private bool Takes(Cell cell, char letter) => letters.TryGetValue(cell, out var present) && (present == Empty || present == letter);
+}
