@@ -37,6 +37,7 @@ public sealed class DialogInstaller : IInstaller
         Bind(new DialogConfirmation(Dialogs.Confirmation));
         Bind(new DialogSkip(Dialogs.Skip));
         Bind(new DialogRestartOrMap(Dialogs.RestartOrMap));
+        Bind(new DialogMatchThreeGoal(Dialogs.MatchThreeGoal));
         Bind(new BadgeAchievementUnlocked(Dialogs.AchievementBadge));
 
         void Bind<T>(T controller)

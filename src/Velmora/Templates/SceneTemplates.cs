@@ -26,5 +26,7 @@ public static class SceneTemplates
         "solitaireMatch" => CardGameTemplates.SolitaireMatch,
         "wordSearch" => WordSearchTemplate.Build,
         _ => LevelTemplate.For(name),
+        "match3" => Match3Template.Build,
+        _ => null,
     };
 }

@@ -1,0 +1,85 @@
+namespace Brindlecove.Velmora.MiniGames.Match3;
+
+/// <summary>The floor under the tiles, centred on its node. It shares a parent with them, and scales that to fill the room.</summary>
+public sealed class Match3Grid : Component
+{
+    internal Func<GridTile> cellTemplate = null!;
+    internal Vector2 tileSize;
+    internal Vector2 room;
+
+    private readonly List<GridTile> tiles = [];
+    private Match3Layout layout = null!;
+
+    public void Setup(Match3Layout match3Layout)
+    {
+        layout = match3Layout;
+        var fit = room / (tileSize * new Vector2(layout.MaxCols, layout.MaxRows));
+        Node.Parent!.Scale = new Vector2(MathF.Min(fit.X, fit.Y));
+        foreach (var (row, col) in layout.GetCells())
+        {
+            var cell = Node.Spawn(cellTemplate);
+            (cell.Node.Name, cell.Node.LocalPosition) = ($"R{row} C{col}", GridToLocal(row, col));
+            cell.Setup(layout.GetGridTileType(row, col), isOdd: (row + col) % 2 == 1, GetIsAtEdge(row, col));
+            tiles.Add(cell);
+        }
+    }
+
+    public GridTile GetTileAt(int row, int col) => tiles[row * layout.MaxCols + col];
+
+    public int Count(Func<GridTile, bool> predicate) => tiles.Count(predicate);
+
+    /// <summary>The middle of a cell, which may lie outside the board.</summary>
+    public Vector2 GridToLocal(int row, int col) => tileSize * new Vector2(col - (layout.MaxCols - 1) / 2f, row - (layout.MaxRows - 1) / 2f);
+
+    private bool GetIsAtEdge(int row, int col) =>
+        new (int Row, int Col)[] { (row - 1, col), (row + 1, col), (row, col - 1), (row, col + 1) }
+            .Any(cell => layout.GetGridTileType(cell.Row, cell.Col) == GridTileType.Empty);
+}
+
+/// <summary>One cell of the floor.</summary>
+public sealed class GridTile : Component
+{
+    internal Image floorRenderer = null!;
+
+    /// <summary>Reaches out from under the floor. Those of all the outer cells together make the board's frame and its shadow.</summary>
+    internal Node frame = null!;
+
+    internal Image grassEdgeRenderer = null!;
+    internal Image grassRenderer = null!;
+    internal Sprite blockSprite = null!;
+    internal SpriteList normalSpriteList = null!;
+    internal SpriteList filledSpriteList = null!;
+    internal SpriteList grassEdgeSpriteList = null!;
+    internal SpriteList grassSpriteList = null!;
+
+    /// <summary>Tints every other plain cell, like a chessboard.</summary>
+    internal Color oddTint;
+
+    private Color tint;
+
+    public GridTileType TileType { get; private set; }
+    public bool IsFilled => TileType == GridTileType.Filled;
+
+    public void Setup(GridTileType type, bool isOdd, bool isAtEdge)
+    {
+        (tint, Node.IsActive, frame.IsActive) = (isOdd ? oddTint : Color.White, type != GridTileType.Empty, isAtEdge);
+        SetSprite(type);
+        if (IsFilled)
+        {
+            (grassEdgeRenderer.Sprite, grassRenderer.Sprite) = (grassEdgeSpriteList.GetRandomSprite(), grassSpriteList.GetRandomSprite());
+        }
+    }
+
+    public void ClearFilled() => SetSprite(GridTileType.Normal);
+
+    private void SetSprite(GridTileType type)
+    {
+        TileType = type;
+        (floorRenderer.Sprite, floorRenderer.Color) = type switch
+        {
+            GridTileType.Normal => (normalSpriteList.GetRandomSprite(), tint),
+            GridTileType.Filled => (filledSpriteList.GetRandomSprite(), Color.White),
+            _ => (blockSprite, Color.White),
+        };
+    }
+}

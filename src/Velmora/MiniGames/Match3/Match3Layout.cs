@@ -1,0 +1,173 @@
+using Brindlecove.Velmora.MiniGames.Match3.Goals;
+
+namespace Brindlecove.Velmora.MiniGames.Match3;
+
+public enum GridTileType
+{
+    Normal = 0,
+
+    /// <summary>Playable, and grey until a tile clears on it.</summary>
+    Filled = 1,
+
+    /// <summary>A hole in the board.</summary>
+    Empty = 2,
+    Block = 3,
+}
+
+public enum LockType
+{
+    None = 0,
+
+    /// <summary>A barrier, which goes when its own tile is matched or blasted.</summary>
+    Frozen = 1,
+
+    /// <summary>An oil slick, which a match beside it removes too.</summary>
+    Bubble = 2,
+}
+
+/// <summary>A cell. Row 0 is at the bottom.</summary>
+public record LayoutInfo(int Row, int Col);
+
+/// <summary>A tile that stands on the board from the start; without a type it gets a random one.</summary>
+public sealed record BoardLayoutInfo(
+    int Row, int Col, string? TileType = null, LockType LockType = LockType.None, MatchType MatchType = MatchType.None)
+    : LayoutInfo(Row, Col)
+{
+    public bool IsLocked => LockType != LockType.None;
+}
+
+public sealed class Match3Layout : MiniGameLayoutBase
+{
+    /// <summary>One more panel than this shows the grey cells.</summary>
+    public const int MaxTileTargets = 3;
+
+    // In the order of GridTileType.
+    private const string FloorSigns = ".o-#";
+
+    // With fewer, refills match again and again by themselves.
+    private const int MinTileTypes = 4;
+
+    public required GoalBase Goal { get; init; }
+    public GoalTargets Targets { get; init; } = new();
+    public IReadOnlyList<TileTargetInfo> TileTargetInfos { get; init; } = [];
+    public required TileTypes TileTypes { get; init; }
+
+    /// <summary>The names of the types in play; none means the whole catalogue.</summary>
+    public IReadOnlyList<string> SelectedTileTypes { get; init; } = [];
+
+    /// <summary>The tiles fall into the board when play starts.</summary>
+    public bool AnimateDropIn { get; init; }
+
+    /// <summary>The board is full from the start.</summary>
+    public bool FillEmptyPrePopulate { get; init; }
+
+    /// <summary>The level teaches: it always opens its help, and marks the swap of <see cref="HintA"/> and <see cref="HintB"/>.</summary>
+    public bool TutorialHint { get; init; }
+
+    public LayoutInfo? HintA { get; init; }
+    public LayoutInfo? HintB { get; init; }
+    public HelpMenu? HelpMenu { get; init; }
+
+    /// <summary>The floor as it is seen, top row first: '.' is a plain cell, 'o' a grey one, '-' a hole and '#' a block.</summary>
+    public required IReadOnlyList<string> GridLayout { get; init; }
+
+    /// <summary>Where new tiles appear. Each point feeds the cell below it, and may lie above the board.</summary>
+    public IReadOnlyList<LayoutInfo> DropsLayout { get; init; } = [];
+
+    public IReadOnlyList<BoardLayoutInfo> BoardLayout { get; init; } = [];
+
+    public int MaxRows => GridLayout.Count;
+    public int MaxCols => GridLayout[0].Length;
+
+    public void Setup() => Goal.Setup(Targets, TileTargetInfos);
+
+    public List<TileTypeInfo> GetSelectedTileTypeInfos() => [.. TileTypes.GetTypeInfos(SelectedTileTypes)];
+
+    /// <summary>Every cell, bottom row first and each row from the left.</summary>
+    public IEnumerable<(int Row, int Col)> GetCells() =>
+        Enumerable.Range(0, MaxRows * MaxCols).Select(index => Math.DivRem(index, MaxCols));
+
+    public bool GetIsInsideGridBounds(int row, int col) => row >= 0 && row < MaxRows && col >= 0 && col < MaxCols;
+
+    /// <summary>All around the board there are holes.</summary>
+    public GridTileType GetGridTileType(int row, int col) =>
+        GetIsInsideGridBounds(row, col) ? (GridTileType)FloorSigns.IndexOf(GridLayout[MaxRows - 1 - row][col]) : GridTileType.Empty;
+
+    /// <summary>True where tiles may stand.</summary>
+    public bool GetIsFree(int row, int col) => GetGridTileType(row, col) is GridTileType.Normal or GridTileType.Filled;
+
+    public override IEnumerable<string> FindFaults() =>
+        MaxRows == 0 || MaxCols == 0 || GridLayout.Any(line => line.Length != MaxCols || !line.All(FloorSigns.Contains))
+            ? [$"its floor is not a rectangle of the signs {FloorSigns}"]
+            : [.. FindTileFaults(), .. FindGoalFaults(), .. FindTutorialFaults()];
+
+    private IEnumerable<string> FindTileFaults()
+    {
+        var names = SelectedTileTypes.Concat(BoardLayout.Select(tile => tile.TileType ?? ""));
+        if (names.Where(name => name.Length > 0 && TileTypes.GetTileTypeInfo(name) is null).ToList() is [_, ..] unknown)
+        {
+            yield return $"{string.Join(',', unknown)} INVALID OR MISSING!";
+        }
+
+        if (GetSelectedTileTypeInfos().Distinct().Count() < MinTileTypes)
+        {
+            yield return $"it has fewer than {MinTileTypes} tile types";
+        }
+
+        if (!AnimateDropIn && !FillEmptyPrePopulate)
+        {
+            yield return "nothing fills its board";
+        }
+
+        foreach (var cell in BoardLayout.CountBy(tile => (tile.Row, tile.Col)))
+        {
+            if (cell.Value > 1 || !GetIsFree(cell.Key.Row, cell.Key.Col))
+            {
+                yield return $"there is no room for a tile at {cell.Key}";
+            }
+        }
+
+        foreach (var cell in GetCells().Where(cell => GetIsFree(cell.Row, cell.Col) && !GetIsFed(cell.Row, cell.Col)))
+        {
+            yield return $"no tile can fall into {cell}";
+        }
+    }
+
+    private IEnumerable<string> FindGoalFaults()
+    {
+        var typeCount = GetSelectedTileTypeInfos().Count;
+        if (TileTargetInfos.Count > MaxTileTargets
+            || TileTargetInfos.CountBy(target => target.TileTypeIndex).Any(type => type.Value > 1 || type.Key < 0 || type.Key >= typeCount))
+        {
+            yield return $"its tile targets are not at most {MaxTileTargets} different types in play";
+        }
+
+        if (Targets.Count > GetCells().Count(cell => GetGridTileType(cell.Row, cell.Col) == GridTileType.Filled))
+        {
+            yield return "it asks for more grey cells than it has";
+        }
+
+        if (Goal.ShowNumMoves && Targets.Moves < 1)
+        {
+            yield return "it allows no moves";
+        }
+    }
+
+    private IEnumerable<string> FindTutorialFaults()
+    {
+        var isSwap = HintA is { } a && HintB is { } b && GetIsFree(a.Row, a.Col) && GetIsFree(b.Row, b.Col)
+            && Math.Abs(a.Row - b.Row) + Math.Abs(a.Col - b.Col) == 1;
+        if (TutorialHint && (AnimateDropIn || !isSwap))
+        {
+            yield return "its tutorial needs a board that is full from the start, and two neighbours to swap";
+        }
+    }
+
+    // A tile comes from a drop point, from straight above, or around what stands still above.
+    private bool GetIsFed(int row, int col) =>
+        DropsLayout.Contains(new LayoutInfo(row + 1, col))
+        || GetCanFallFrom(row + 1, col) || GetCanFallFrom(row + 1, col - 1) || GetCanFallFrom(row + 1, col + 1);
+
+    private bool GetCanFallFrom(int row, int col) =>
+        GetIsFree(row, col) && !BoardLayout.Any(tile => tile.IsLocked && (tile.Row, tile.Col) == (row, col));
+}

@@ -1,0 +1,39 @@
+using Brindlecove.Velmora.MiniGames.Match3;
+using Velmora.Testing.Bots;
+
+namespace Velmora.Testing.Shots;
+
+/// <summary>Match-3, mahjong and match-one, beyond the pictures that every mini-game has.</summary>
+public sealed class MatchingShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.OfDialog<Controllers.DialogMatchThreeGoal>("dialog_match3_goal", dialog =>
+        {
+            var layout = Engine.Current.Resources.Require<Match3Layout>("MiniGames/Match3/match3_10");
+            layout.Setup();
+            layout.Goal.UpdateFilled(38);
+            dialog.Load().Setup(layout.Goal, layout.GetSelectedTileTypeInfos()).Open();
+        }),
+        new("game_match3_tutorial", game => Enter(game, "match3", 0).Run(0.5f)),
+        new("game_match3_help_power", game => ShowHelp(game, 2)),
+        new("game_match3_help_obstacles", game => ShowHelp(game, 4)),
+        new("game_match3_cascade", game =>
+        {
+            // Play on until a power-up has gone off, and stop while its tiles are still bursting.
+            var (bot, board) = (new Match3Bot(), Enter(game, "match3", 11).Get<Controllers.Match3>().Board);
+            do
+            {
+                bot.Move(game);
+                game.Run(0.35f);
+            }
+            while (board.Tiles.Count(tile => tile.IsClearing) < 8 && game.Dialog is null);
+        }),
+    ];
+
+    private static TestGame Enter(TestGame game, string mode, int layout) =>
+        game.EnterMiniGame(mode, MiniGameBot.For(mode).Layouts(game)[layout]).UntilPlaying();
+
+    private static void ShowHelp(TestGame game, int tutorial) =>
+        game.EnterMiniGame("match3", new Match3Bot().Layouts(game)[tutorial]).UntilDialog("dialog_help").Run(0.5f);
+}

@@ -1,0 +1,209 @@
+using System.Text.Json;
+using Brindlecove.Velmora.MiniGames.Match3;
+using MatchType = Brindlecove.Velmora.MiniGames.Match3.MatchType;
+
+namespace Velmora.Tests.MiniGames;
+
+public sealed class Match3Tests() : MiniGameContract("match3")
+{
+    private const string Endless = "min_score_goal";
+
+    // Each case drags the tile at (1, 2) up by one row.
+    [Theory]
+    [InlineData("..... ..... aab.. ..a.. .....", 3, MatchType.None, 1000)]
+    [InlineData("..... ..... aaba. ..a.. .....", 3, MatchType.MatchH, 0)]
+    [InlineData("..... ..... iaba. ..a.. .....", 4, MatchType.None, 1000)]
+    [InlineData("..... ..... aabaa ..a.. .....", 4, MatchType.MatchShock, 0)]
+    [InlineData("..a.. ..a.. aab.. ..a.. .....", 4, MatchType.MatchBomb, 0)]
+    [InlineData("..... ..... Hab.. ..a.. .....", 5, MatchType.None, 3000)]
+    [InlineData("..... ..... Hab#. ..a.. .....", 3, MatchType.None, 3000)]
+    [InlineData("..... ..... Vab.. ..a.. .....", 7, MatchType.None, 3000)]
+    [InlineData("..... ..... +ab.. ..a.. .....", 9, MatchType.None, 4000)]
+    [InlineData("..... ..... aBb.. ..a.. .....", 9, MatchType.None, 4000)]
+    [InlineData("a...a ..... ..b.. ..*.. a....", 4, MatchType.None, 5000)]
+    [InlineData("..... ..... ..V.. ..B.. .....", 25, MatchType.None, 2000 + 3000 + 5 * 100)]
+    public void A_swap_clears_makes_and_scores_what_the_rules_say(string picture, int cleared, MatchType made, int points)
+    {
+        using var game = Fixture(picture);
+        var tiles = Match3(game).Board.Tiles.ToList();
+        var moved = SwapUp(game);
+
+        Assert.Equal((cleared, made, points), (tiles.Count(tile => tile.IsClearing), moved.MatchType, Match3(game).Score));
+        AssertSettlesFull(game);
+    }
+
+    [Fact]
+    public void Ice_goes_in_place_of_its_tile_and_a_slick_goes_with_its_tile_or_beside_a_match()
+    {
+        using var game = Fixture("..... .i... sabb. s.a.. ....s");
+        var board = Match3(game).Board;
+        var (ice, matched, beside, far) = (board.GetTileAt(3, 1)!, board.GetTileAt(2, 0)!, board.GetTileAt(1, 0)!, board.GetTileAt(0, 4)!);
+        SwapUp(game);
+
+        Assert.Equal((true, false, false, true), (ice.IsLocked, matched.IsLocked, beside.IsLocked, far.IsLocked));
+        Assert.Equal((true, false), (matched.IsClearing, beside.IsClearing));
+    }
+
+    [Fact]
+    public void The_board_refills_when_the_last_thing_to_go_is_a_lock()
+    {
+        using var game = Fixture("............ ............ Hab........i ..a......... ............");
+        var ice = Match3(game).Board.GetTileAt(2, 11)!;
+        SwapUp(game);
+        game.Until(() => !ice.IsLocked);
+
+        Assert.False(ice.IsDestroyed || ice.IsClearing);
+        AssertSettlesFull(game);
+    }
+
+    [Fact]
+    public void A_swap_without_a_match_goes_back_for_free_and_the_last_move_allows_no_other()
+    {
+        using var game = Fixture("..... ..... aab.. ..a.b ..bb.", "min_score_in_n_moves_goal", moves: 1);
+        var (controller, board) = (Match3(game), Match3(game).Board);
+        var before = board.Tiles.ToList();
+        Match3Bot.Swap(game, before[20], before[21]);
+        game.Run(1);
+        Assert.Equal(before, board.Tiles);
+        Assert.Equal(1, controller.NumMoves);
+
+        Match3Bot.Swap(game, before[7], before[12]);
+        Match3Bot.Swap(game, before[9], before[4]);
+        Assert.False(before[9].IsMoving);
+
+        game.UntilDialog("dialog_notification").Click("ok");
+        game.UntilScene(SceneNames.Postcard);
+        Assert.Equal(GameManager.ReturnState.NotCompleted, game.GameManager.LevelReturnState);
+    }
+
+    [Fact]
+    public void A_last_move_wins_by_a_power_up_that_goes_off_late()
+    {
+        using var game = Fixture("..... ..... Hab.V ..a.. .....", "min_score_in_n_moves_goal", moves: 1, score: 5000);
+        SwapUp(game);
+
+        game.UntilDialog("dialog_minigame_complete");
+    }
+
+    [Fact]
+    public void A_board_without_a_swap_is_dealt_again_around_its_locks_and_the_hint_comes_back()
+    {
+        using var game = Fixture("ab.... ...... ..i... ...... ......");
+        var (controller, ice) = (Match3(game), Match3(game).Board.GetTileAt(2, 2)!);
+        game.Until(() => !controller.IsInteractable).Click("menu").Click("resume").Until(() => controller.IsPlaying);
+        AssertSettlesFull(game);
+
+        Assert.Equal((2, 2, true), (ice.Row, ice.Col, ice.IsLocked));
+        Assert.NotNull(game.Click("hint").Find<Hint>());
+    }
+
+    [Fact]
+    public void A_hint_in_a_cascade_is_not_spent_on_a_swap_that_is_gone()
+    {
+        using var game = Fixture("..... ..... aab.. ..a.. .....");
+        SwapUp(game);
+        game.Click("hint");
+
+        Assert.Null(game.Find<Hint>());
+        Assert.False(game.Get<Views.Match3>().IsHintCoolingDown);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void Wild_swapping_in_the_middle_of_cascades_leaves_a_full_board(int layout)
+    {
+        using var game = Start(layout);
+        var (controller, random) = (Match3(game), new Random(layout));
+        for (var swap = 0; swap < 160 && controller.IsPlaying; swap++)
+        {
+            var tiles = controller.Board.Tiles.ToList();
+            var (good, any) = (controller.Board.FindSwaps().FirstOrDefault(), tiles.ElementAtOrDefault(random.Next(tiles.Count)));
+            var (first, second) = swap % 4 == 0 && good is not null ? (good.First, good.Second) : (any, tiles.Find(tile => any!.GetIsAdjacent(tile)));
+            if (first is not null && second is not null)
+            {
+                Match3Bot.Swap(game, first, second);
+            }
+
+            game.Step(random.Next(3), 0.12f);
+        }
+
+        AssertSettlesFull(game);
+    }
+
+    [Fact]
+    public void The_shipped_layouts_use_every_goal_and_each_tutorial_marks_a_swap_that_works()
+    {
+        using var bare = TestGame.Bare();
+        var layouts = Bot.Layouts(bare).ConvertAll(bare.Engine.Resources.Require<Match3Layout>);
+        Assert.Equal(10, layouts.DistinctBy(layout => layout.Goal.GetType()).Count());
+        Assert.All(layouts.Index().Where(layout => layout.Item.TutorialHint), tutorial =>
+        {
+            using var game = Start(tutorial.Index);
+            var (board, a, b) = (Match3(game).Board, tutorial.Item.HintA!, tutorial.Item.HintB!);
+            Assert.NotNull(game.Find<Hint>());
+            Assert.Contains(board.GetSwaps(board.GetTileAt(a.Row, a.Col)!), swap => swap.Second == board.GetTileAt(b.Row, b.Col));
+        });
+    }
+
+    [Fact]
+    public void A_layout_with_a_cell_that_no_tile_can_reach_is_refused()
+    {
+        using var game = TestGame.Bare(Host("..... .###. .....", Endless, 0, 0));
+
+        Assert.Equal(["no tile can fall into (0, 2)"], game.Engine.Resources.Require<Match3Layout>("fixture").FindFaults());
+    }
+
+    private static Controllers.Match3 Match3(TestGame game) => game.Get<Controllers.Match3>();
+
+    private static BoardTile SwapUp(TestGame game)
+    {
+        var board = Match3(game).Board;
+        var tile = board.GetTileAt(1, 2)!;
+        game.Until(() => Match3(game).IsAtRest);
+        Match3Bot.Swap(game, tile, board.GetTileAt(2, 2)!);
+        game.Until(() => !tile.IsMoving);
+        return tile;
+    }
+
+    private static void AssertSettlesFull(TestGame game)
+    {
+        var (controller, floor) = (Match3(game), game.Get<Match3Grid>());
+        var layout = controller.Board.Layout;
+        game.Until(() => controller.IsAtRest).Step();
+        Assert.Equal(
+            layout.GetCells().Where(cell => layout.GetIsFree(cell.Row, cell.Col)).Select(cell => floor.GridToLocal(cell.Row, cell.Col)),
+            controller.Board.Tiles.Select(tile => tile.Node.LocalPosition));
+        Assert.True(game.All<BoardTile>().ToHashSet().SetEquals(controller.Board.Tiles));
+    }
+
+    private static TestGame Fixture(string picture, string goal = Endless, int moves = 0, int score = 999_999) =>
+        TestGame.Bare(Host(picture, goal, moves, score)).EnterMiniGame("match3", "fixture").UntilPlaying();
+
+    // 'b' is a lemon, '.' a filler that matches nothing, and '#' a block. All else are apples: plain (a), under ice (i) or a
+    // slick (s), or power-ups.
+    private static HeadlessHost Host(string picture, string goal, int moves, int score)
+    {
+        string[] fillers = ["pear", "grapes", "blueberries", "carrot"];
+        var lines = picture.Split(' ');
+        var signs = lines.Reverse().SelectMany((line, row) => line.Select((sign, col) => (row, col, sign)));
+        return new HeadlessHost().With("resources/fixture.json", JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            ["$type"] = nameof(Match3Layout),
+            ["goal"] = $"MiniGames/Match3/Goals/{goal}",
+            ["targets"] = new { moves, score },
+            ["tileTypes"] = "MiniGames/Match3/tile_types_all",
+            ["fillEmptyPrePopulate"] = true,
+            ["gridLayout"] = lines.Select(line => string.Concat(line.Select(sign => sign == '#' ? '#' : '.'))),
+            ["dropsLayout"] = lines[0].Select((_, col) => new { row = lines.Length, col }),
+            ["boardLayout"] = signs.Where(cell => cell.sign != '#').Select(cell => new
+            {
+                cell.row,
+                cell.col,
+                tileType = cell.sign switch { '.' => fillers[(cell.col + 2 * cell.row) % 4], 'b' => "lemon", _ => "red-apple" },
+                lockType = (LockType)("is".IndexOf(cell.sign) + 1),
+                matchType = "VH+B*".IndexOf(cell.sign) is >= 0 and var kind ? MatchType.MatchV + kind : MatchType.None,
+            }),
+        }));
+    }
+}
