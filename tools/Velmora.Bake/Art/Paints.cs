@@ -35,8 +35,8 @@ public static class Paints
             "rgrad" => Parse($"<radialGradient>{Stops(arguments)}</radialGradient>"),
             "blur" => Filter(Arg(1, 50), $"<feGaussianBlur stdDeviation='{Arg(0)}'/>"),
             "shadow" => Filter(Arg(4, 30), $"""
-                <feGaussianBlur in='SourceAlpha' stdDeviation='{Arg(2)}'/><feOffset dx='{Arg(0)}' dy='{Arg(1)}' result='shape'/>
-                <feFlood flood-color='#1c0d08' flood-opacity='{Arg(3, 0.45)}'/><feComposite in2='shape' operator='in' result='cast'/>
+                <feGaussianBlur in='SourceAlpha' stdDeviation='{Arg(2)}'/><feOffset dx='{Arg(0)}' dy='{Arg(1)}'/>
+                <feComponentTransfer result='cast'>{Dye("#1c0d08", 1)}<feFuncA type='linear' slope='{Arg(3, 0.45)}'/></feComponentTransfer>
                 <feMerge><feMergeNode in='cast'/><feMergeNode in='SourceGraphic'/></feMerge>
                 """),
             "grain" => Filter(2, $"""
@@ -51,13 +51,18 @@ public static class Paints
                 <feComponentTransfer result='cut'><feFuncA type='linear' slope='{Arg(3, 4)}' intercept='{-Arg(2) * Arg(3, 4)}'/></feComponentTransfer>
                 <feComposite in='SourceGraphic' in2='cut' operator='in'/>
                 """),
-            "tint" => Filter(5, $"<feFlood flood-color='{Mix(arguments[0], arguments[0], 0)}' flood-opacity='{Arg(1)}'/><feComposite in2='SourceGraphic' operator='atop'/>"),
+            "tint" => Filter(5, $"<feComponentTransfer>{Dye(arguments[0], Arg(1))}</feComponentTransfer>"),
             _ => null,
         };
 
         double Arg(int index, double? fallback = null) =>
             index < arguments.Count ? Number(arguments[index]) : fallback ?? throw new InvalidDataException($"{function} needs more arguments.");
     }
+
+    // Not with feFlood: the renderer makes a picture of that, which Raster cannot tell from a copy of the source.
+    private static string Dye(object color, double amount) => string.Concat(
+        "RGB".Zip([Color(color).Red, Color(color).Green, Color(color).Blue], (channel, level) =>
+            $"<feFunc{channel} type='linear' slope='{Show(1 - amount)}' intercept='{Show(amount * level / 255)}'/>"));
 
     private static string Noise(double across, double down, double octaves) =>
         $"<feTurbulence type='fractalNoise' baseFrequency='{across} {down}' numOctaves='{octaves}' seed='7' result='noise'/>";
