@@ -27,6 +27,6 @@ public static class SceneTemplates
         "wordSearch" => WordSearchTemplate.Build,
         _ => LevelTemplate.For(name),
         "match3" => Match3Template.Build,
-        _ => null,
+        _ => LevelTemplate.For(name),
     };
 }
