@@ -16,6 +16,7 @@ public static class SceneTemplates
         SceneNames.Finale => Screens.Finale,
         SceneNames.Greetings => Screens.Greetings,
         SceneNames.Postcard => Screens.Postcard,
+        "spotTheDifference" => SpotTheDifferenceTemplate.Build,
         "tileSlide" => SlidingTemplates.Tiles,
         "blockSlide" => SlidingTemplates.Blocks,
         "tileSwap" => TileGridTemplates.Swap,

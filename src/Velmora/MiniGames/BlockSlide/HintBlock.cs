@@ -7,6 +7,9 @@ public sealed class HintBlock : Component
     internal float moveDuration;
     internal float alpha;
 
+    /// <summary>Sets the ghost off from the block that it covers.</summary>
+    internal Color wash;
+
     private Tween? sequence;
     private Image block = null!;
     private Image destinationBlock = null!;
@@ -18,7 +21,7 @@ public sealed class HintBlock : Component
         destinationBlock.FadeTo(alpha / 2, fadeDuration).From(0);
 
         block = Node.Spawn(sourceBlock.Over.Clone);
-        block.Wash = Color.White.WithAlpha(0.35f);
+        block.Wash = wash;
         sequence = NewSequence()
             .Append(block.FadeTo(alpha, fadeDuration).From(0))
             .Append(Node.MoveAnchoredTo(destination, moveDuration).From(sourceBlock.Node.AnchoredPosition))

@@ -58,7 +58,13 @@ public static class SlidingTemplates
             layout = Engine.Current.Resources.Require<BlockSlideLayout>("MiniGames/BlockSlide/blockslide_00"),
             popupMiniGame = Hud.Popup,
             blockPrefab = SlidingBlock,
-            hintBlockPrefab = () => new Node("hint block").Add(new HintBlock { fadeDuration = 0.25f, moveDuration = 0.7f, alpha = 0.85f }),
+            hintBlockPrefab = () => new Node("hint block").Add(new HintBlock
+            {
+                fadeDuration = 0.25f,
+                moveDuration = 0.7f,
+                alpha = 0.85f,
+                wash = Color.Hex(0xffd84a, 0.6f),
+            }),
             blockSize = new Vector2(Cell),
             duration = 0.08f,
             easing = Ease.OutQuad,
