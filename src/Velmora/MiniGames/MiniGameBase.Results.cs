@@ -36,7 +36,9 @@ public abstract partial class MiniGameBase
 
         IsCompleted = isWon = true;
         Pause();
-        var previous = gameManager.IsBonusMap ? null : playerProgress.GetPlayerLevelProgress(playerProgress.CurrentSceneName!, gameManager.CurrentLevelIndex);
+        var previous = gameManager.IsBonusMap
+            ? null
+            : playerProgress.GetPlayerLevelProgress(playerProgress.CurrentSceneName!, gameManager.CurrentLevelIndex);
         var previousBest = previous?.Score ?? DialogMiniGameComplete.NoPreviousScore;
         RecordWin();
         var total = gameManager.IsBonusMap ? playerProgress.TotalBonusScore : playerProgress.TotalScore;
@@ -118,6 +120,6 @@ public abstract partial class MiniGameBase
     }
 
     private void RecordLevel(bool isSkipped) => playerProgress.OnGameModeComplete(
-        playerProgress.CurrentSceneName!, gameManager.CurrentGameMode!.Name, gameManager.CurrentLevelIndex, playerProfiles.GetPlayerProfileDataPath(),
-        levelTime, score, hintCount, gameManager.IsUnlimitedMode, isSkipped);
+        playerProgress.CurrentSceneName!, gameManager.CurrentGameMode!.Name, gameManager.CurrentLevelIndex,
+        playerProfiles.GetPlayerProfileDataPath(), levelTime, score, hintCount, gameManager.IsUnlimitedMode, isSkipped);
 }

@@ -177,9 +177,10 @@ public abstract partial class MiniGameBase : ControllerBase
         lastTimeClicked = Engine.Clock.Time;
     }
 
-    protected bool GetCanUseHint(bool isHintAvailable) => playerSettings.CurrentHintMode != HintMode.None && !IsOutOfHints() && isHintAvailable;
+    protected bool GetCanUseHint(bool isHintAvailable) =>
+        playerSettings.CurrentHintMode != HintMode.None && !IsOutOfHints() && isHintAvailable;
 
-    /// <summary>Counts a hint and starts its cool-down, after which the button works again if there is still something to hint at.</summary>
+    /// <summary>Counts a hint and starts its cool-down, after which the button works again if a hint can be given.</summary>
     protected void SpendHint(Func<bool> isHintAvailable)
     {
         isHintUsed = true;
@@ -246,5 +247,6 @@ public abstract partial class MiniGameBase : ControllerBase
         }
     }
 
-    private void OpenHelp(HelpMenu menu, Action afterClose) => dialogHelp.Load().Show(menu).UpdateOpenedCount(menu.Name).OnAfterClose(_ => afterClose()).Open();
+    private void OpenHelp(HelpMenu menu, Action afterClose) =>
+        dialogHelp.Load().Show(menu).UpdateOpenedCount(menu.Name).OnAfterClose(_ => afterClose()).Open();
 }

@@ -59,5 +59,6 @@ public sealed class MiniGameBackground : Component
 
     [Inject] private readonly GameManager gameManager = null!;
 
-    protected override void OnCreated() => Node.Require<Image>().Sprite = gameManager.CurrentStateInfo.MiniGameBackground ?? Sprite.At(DefaultPicture);
+    protected override void OnCreated() =>
+        Node.Require<Image>().Sprite = gameManager.CurrentStateInfo.MiniGameBackground ?? Sprite.At(DefaultPicture);
 }

@@ -32,7 +32,8 @@ public sealed class BlockSlideTests() : MiniGameContract("blockslide")
     public void The_shipped_layouts_need_more_and_more_slides()
     {
         using var game = TestGame.Bare();
-        var slides = Bot.Layouts(game).ConvertAll(path => Solver.Solve(game.Engine.Resources.Require<BlockSlideLayout>(path).ToBoard())!.MoveCount);
+        var slides = Bot.Layouts(game).ConvertAll(game.Engine.Resources.Require<BlockSlideLayout>)
+            .ConvertAll(layout => Solver.Solve(layout.ToBoard())!.MoveCount);
 
         Assert.Equal(slides.Distinct().Order(), slides);
     }

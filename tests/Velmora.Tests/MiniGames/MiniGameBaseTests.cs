@@ -55,7 +55,7 @@ public sealed class MiniGameBaseTests
     [InlineData(HintMode.OnePerLevel, "maine", 2, 1, 0)]
     [InlineData(HintMode.OnePerLevel, null, 0, 3, 0)]
     [InlineData(HintMode.Unlimited, "maine", 0, 3, 0)]
-    public void The_hint_mode_sets_how_many_of_three_hints_are_given(HintMode mode, string? location, int earlierNotices, int hints, int notices)
+    public void The_hint_mode_limits_the_hints(HintMode mode, string? location, int earlierNotices, int hints, int notices)
     {
         using var game = NewGame(mode);
         game.Progress.SetDialogOpenedCount("dialog_outofhints.minigame", earlierNotices);
@@ -95,15 +95,16 @@ public sealed class MiniGameBaseTests
     [Fact]
     public void A_mode_without_help_starts_and_its_help_button_does_not_stop_it()
     {
-        var host = NewHost().With("resources/GameModes/tileswap.json", """{ "$type": "GameMode", "gameModeType": "PuzzleGame", "playScene": "tileSwap" }""");
+        var host = NewHost().With(
+            "resources/GameModes/tileswap.json", """{ "$type": "GameMode", "gameModeType": "PuzzleGame", "playScene": "tileSwap" }""");
         using var game = Enter(TestGame.Bare(host));
         game.Click("help");
 
         Swap(game).Until(() => game.Dialog == Results);
     }
 
-    private static HeadlessHost NewHost() =>
-        new HeadlessHost().With("resources/two.json", """{ "$type": "TileSwapLayout", "maxRows": 2, "maxCols": 3, "tileSize": [300, 300] }""");
+    private static HeadlessHost NewHost() => new HeadlessHost().With(
+        "resources/two.json", """{ "$type": "TileSwapLayout", "maxRows": 2, "maxCols": 3, "tileSize": [300, 300] }""");
 
     private static TestGame NewGame(HintMode hintMode = HintMode.Unlimited)
     {
@@ -112,7 +113,8 @@ public sealed class MiniGameBaseTests
         return game;
     }
 
-    private static TestGame Enter(TestGame game, string? location = "maine") => game.EnterMiniGame("tileswap", "two", location).UntilPlaying();
+    private static TestGame Enter(TestGame game, string? location = "maine") =>
+        game.EnterMiniGame("tileswap", "two", location).UntilPlaying();
 
     private static TestGame Swap(TestGame game)
     {

@@ -35,7 +35,8 @@ public sealed class SpotTheDifferenceTests() : MiniGameContract("std")
 
         var alone = game.All<Item>().GroupBy(item => item.Name).Where(copies => copies.Count() == 1).Select(copies => copies.Single());
         Assert.Equal(puzzle.SelectedItems.ToHashSet(), alone.ToHashSet());
-        Assert.Equal((3, 5, 0), (puzzle.SelectedItems.Count(item => puzzle.SideOf(item) == side), puzzle.SelectedItems.Count, puzzle.Score));
+        Assert.Equal([true, true, true, false, false], puzzle.SelectedItems.Select(item => puzzle.SideOf(item) == side));
+        Assert.Equal(0, puzzle.Score);
     }
 
     [Fact]

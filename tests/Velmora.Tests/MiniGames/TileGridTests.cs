@@ -107,7 +107,8 @@ public sealed class TileNeighbourTests() : MiniGameContract("tileneighbour")
     public void Only_touching_tiles_change_places_and_one_that_is_pushed_from_home_scores_once()
     {
         // In a single row the shuffle leaves the first tile at the far end.
-        using var game = StartWith("""{ "$type": "TileNeighbourLayout", "maxRows": 1, "maxCols": 4, "tileSize": [300, 260], "offset": 150 }""");
+        using var game = StartWith(
+            """{ "$type": "TileNeighbourLayout", "maxRows": 1, "maxCols": 4, "tileSize": [300, 260], "offset": 150 }""");
         var tiles = game.All<MovableTile>();
         Play(0, 2, 2);
         Assert.Equal([2, 3, 4, 1], Row());

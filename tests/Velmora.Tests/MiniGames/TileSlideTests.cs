@@ -26,7 +26,8 @@ public sealed class TileSlideTests() : MiniGameContract("tileslide")
     [InlineData(14)]
     public void A_scramble_that_ends_on_the_picture_or_passes_it_does_not_win(int moves)
     {
-        using var game = StartWith($$"""{ "$type": "TileSlideLayout", "maxSize": 2, "shuffleCount": {{moves}}, "shuffleDuration": 0.05 }""");
+        using var game = StartWith(
+            $$"""{ "$type": "TileSlideLayout", "maxSize": 2, "shuffleCount": {{moves}}, "shuffleDuration": 0.05 }""");
         Assert.False(Puzzle(game).TakeSnapshot().GetIsCompleted());
 
         Assert.True(Bot.Play(game));
@@ -36,7 +37,7 @@ public sealed class TileSlideTests() : MiniGameContract("tileslide")
     [Fact]
     public void The_hint_plays_to_the_end_for_no_points_and_waits_under_the_menu()
     {
-        using var game = StartPlayback();
+        using var game = Play(Start(layout: 8));
         game.Click("menu").Run(1);
         var held = Puzzle(game).TakeSnapshot().Id;
         game.Run(2);
@@ -53,7 +54,8 @@ public sealed class TileSlideTests() : MiniGameContract("tileslide")
     {
         using var game = Start(layout: 8);
         var scrambled = Puzzle(game).TakeSnapshot().Id;
-        Play(game).Click(isRestart ? game.Clickable("restart")! : game.All<Tile>().First(tile => !tile.IsLocked && !tile.IsMoving).Node).Run(1);
+        var movable = Play(game).All<Tile>().First(tile => !tile.IsLocked && !tile.IsMoving);
+        game.Click(isRestart ? game.Clickable("restart")! : movable.Node).Run(1);
         var left = Puzzle(game).TakeSnapshot().Id;
         game.Run(1);
 
@@ -80,6 +82,4 @@ public sealed class TileSlideTests() : MiniGameContract("tileslide")
         game.Click("hint").Until(() => Puzzle(game).IsMoving).Run(0.45f);
         return game;
     }
-
-    private TestGame StartPlayback() => Play(Start(layout: 8));
 }

@@ -49,7 +49,7 @@ public sealed class SolverBenchmark : IBenchmark
     }
 
     // The first hint of a run also compiles its code, so the better of two is taken.
-    private static Measurement LongestFrame(MiniGameBot bot) => new("  longest step of the main thread meanwhile", Enumerable.Range(0, 2).Min(_ =>
+    private static Measurement LongestFrame(MiniGameBot bot) => new("  longest frame meanwhile", Enumerable.Range(0, 2).Min(_ =>
     {
         using var game = TestGame.Bare(new HeadlessHost { RunWorker = worker => worker.Start() });
         game.EnterMiniGame(bot.Mode, bot.Layouts(game)[^1]).UntilPlaying().Click("hint");

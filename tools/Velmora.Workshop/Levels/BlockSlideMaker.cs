@@ -16,6 +16,12 @@ public sealed class BlockSlideMaker : ILevelMaker
     /// <summary>The slides that each layout needs before the key's own.</summary>
     private static readonly int[] Slides = [3, 4, 6, 7, 9, 10, 12, 14, 16, 18, 21, 24];
 
+    /// <summary>Short blocks are drawn twice as often as long ones.</summary>
+    private static readonly BlockKind[] Kinds =
+    [
+        BlockKind.Horizontal2, BlockKind.Horizontal2, BlockKind.Vertical2, BlockKind.Vertical2, BlockKind.Horizontal3, BlockKind.Vertical3,
+    ];
+
     public string Mode => "blockslide";
 
     public IEnumerable<(string Path, string Text)> Make() => Slides.Index().AsParallel().AsOrdered()
@@ -44,12 +50,12 @@ public sealed class BlockSlideMaker : ILevelMaker
     /// <summary>Puts a block somewhere, in place of those that lay there. One that lay in the key's row could never leave it.</summary>
     private static List<LayoutInfo> Change(List<LayoutInfo> blocks, Random random)
     {
-        BlockKind[] kinds = [BlockKind.Horizontal2, BlockKind.Horizontal2, BlockKind.Vertical2, BlockKind.Vertical2, BlockKind.Horizontal3, BlockKind.Vertical3];
         while (true)
         {
-            var added = new LayoutInfo(kinds[random.Next(kinds.Length)], random.Next(Board.BoardSize), random.Next(Board.BoardSize));
+            var added = new LayoutInfo(Kinds[random.Next(Kinds.Length)], random.Next(Board.BoardSize), random.Next(Board.BoardSize));
             var place = added.ToSolverBlock();
-            if (place is { IsOnBoard: true } and not { IsHorizontal: true, Row: BlockSlideLayout.KeyRow } && !place.Overlaps(blocks[0].ToSolverBlock()))
+            if (place is { IsOnBoard: true } and not { IsHorizontal: true, Row: BlockSlideLayout.KeyRow }
+                && !place.Overlaps(blocks[0].ToSolverBlock()))
             {
                 return [.. blocks.Where(block => !place.Overlaps(block.ToSolverBlock())), added];
             }
@@ -74,13 +80,18 @@ public sealed class BlockSlideMaker : ILevelMaker
     }
 
     private static int? CountSlides(List<LayoutInfo> blocks) =>
-        Reach(blocks).Take(MostBoards).FirstOrDefault(move => move.Board.GetIsCompleted()) is { } last ? new BoardSolution<Board>(last).MoveCount : null;
+        Reach(blocks).Take(MostBoards).FirstOrDefault(move => move.Board.GetIsCompleted()) is { } last
+            ? new BoardSolution<Board>(last).MoveCount
+            : null;
+
+    private static string Write(LayoutInfo block) =>
+        $$"""    { "block": "{{block.Block}}", "col": {{block.Col}}, "row": {{block.Row}} }""";
 
     private static string Write(List<LayoutInfo> blocks) => $$"""
         {
           "$type": "BlockSlideLayout",
           "gridLayout": [
-        {{string.Join(",\n", blocks.Select(block => $$"""    { "block": "{{block.Block}}", "col": {{block.Col}}, "row": {{block.Row}} }"""))}}
+        {{string.Join(",\n", blocks.Select(Write))}}
           ]
         }
 

@@ -55,7 +55,8 @@ public sealed class Block : UIBehaviour, IHoverHandler, IPressHandler
         var isSideways = MathF.Abs(drag.X) > MathF.Abs(drag.Y);
         if (IsInteractable && drag.Length() >= LeastDrag && isSideways == Place.IsHorizontal)
         {
-            DragEvent?.Invoke(this, isSideways ? (drag.X > 0 ? Direction.Right : Direction.Left) : (drag.Y > 0 ? Direction.Up : Direction.Down));
+            var (horizontal, vertical) = (drag.X > 0 ? Direction.Right : Direction.Left, drag.Y > 0 ? Direction.Up : Direction.Down);
+            DragEvent?.Invoke(this, isSideways ? horizontal : vertical);
         }
     }
 

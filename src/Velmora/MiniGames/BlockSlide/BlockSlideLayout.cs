@@ -29,7 +29,8 @@ public sealed class BlockSlideLayout : MiniGameLayoutBase
 
     public List<LayoutInfo> GridLayout { get; init; } = [];
 
-    public Board ToBoard() => new(GridLayout.Select(info => info.ToSolverBlock()), GridLayout.FindIndex(info => info.Block == BlockKind.Key));
+    public Board ToBoard() =>
+        new(GridLayout.Select(info => info.ToSolverBlock()), GridLayout.FindIndex(info => info.Block == BlockKind.Key));
 
     public override IEnumerable<string> FindFaults()
     {

@@ -67,8 +67,11 @@ public sealed partial class SpotTheDifference
         }
     }
 
-    private void Aim(Vector2 shift) =>
-        (leftSide.Camera.Node.Position, rightSide.Camera.Node.Position) = (leftScene.Node.Position + shift, rightScene.Node.Position + shift);
+    private void Aim(Vector2 shift)
+    {
+        leftSide.Camera.Node.Position = leftScene.Node.Position + shift;
+        rightSide.Camera.Node.Position = rightScene.Node.Position + shift;
+    }
 
     private float GetShareInView(Item item) => BoundsUtility.GetIntersectionPercentage(item.Bounds, leftSide.Camera.View);
 }

@@ -17,7 +17,8 @@ public sealed class SpotTheDifferenceLayout : MiniGameLayoutBase
     /// <summary>A location's picture around its middle.</summary>
     public static Rect Picture => Rect.FromCenter(Vector2.Zero, Canvas.ReferenceSize / Sprite.PixelsPerUnit);
 
-    public Vector2 DrawShift(Random random) => new(float.Lerp(MinX, MaxX, random.NextSingle()), float.Lerp(MinY, MaxY, random.NextSingle()));
+    public Vector2 DrawShift(Random random) =>
+        new(float.Lerp(MinX, MaxX, random.NextSingle()), float.Lerp(MinY, MaxY, random.NextSingle()));
 
     public override IEnumerable<string> FindFaults()
     {

@@ -7,8 +7,8 @@ public sealed class PulsingHighlight(Image image) : Component
 
     private Tween? pulse;
 
-    protected override void OnEnabled() =>
-        pulse = image.FadeTo(0, highlightDuration).From(1).SetEase(Ease.InQuad).SetDelay(highlightDuration).SetLoops(Tween.Forever, LoopType.Yoyo);
+    protected override void OnEnabled() => pulse = image.FadeTo(0, highlightDuration).From(1)
+        .SetEase(Ease.InQuad).SetDelay(highlightDuration).SetLoops(Tween.Forever, LoopType.Yoyo);
 
     protected override void OnDisabled() => pulse?.Kill();
 }

@@ -4,7 +4,7 @@ using Brindlecove.Velmora.MiniGames.TileSlide.Solver;
 
 namespace Brindlecove.Velmora.Controllers;
 
-/// <summary>Slide the tiles through the gap until the picture is whole. The hint plays the whole solution, and forfeits the score.</summary>
+/// <summary>Slide the tiles through the gap until the picture is whole. The hint plays the solution, for no points.</summary>
 [CommandPrefix("tileslide.")]
 public sealed class TileSlide : SlidingGame<Board>
 {
