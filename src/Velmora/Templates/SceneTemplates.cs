@@ -26,7 +26,6 @@ public static class SceneTemplates
         "solitaire" => CardGameTemplates.Solitaire,
         "solitaireMatch" => CardGameTemplates.SolitaireMatch,
         "wordSearch" => WordSearchTemplate.Build,
-        _ => LevelTemplate.For(name),
         "match3" => Match3Template.Build,
         _ => LevelTemplate.For(name),
     };
