@@ -23,10 +23,14 @@ public sealed class LevelShots : IShotList
         BonusItems = new(2, 2, IsJustFound: true),
     };
 
+    private static IEnumerable<string> Locations =>
+        Directory.GetFiles(Path.Combine(Folders.FindResources(), ScenePicture.Folder)).Select(file => Path.GetFileNameWithoutExtension(file));
+
     public IEnumerable<Shot> Shots =>
     [
         .. Modes.Select(mode => new Shot($"level_{mode}", game => FindSome(game, Start(game, mode), 6))),
         .. Modes.Select(mode => new Shot($"level_{mode}_help", game => Enter(game, mode).UntilDialog("dialog_help").Run(1))),
+        .. Locations.Select(location => new Shot($"location_{location}", game => Start(game, "word", location))),
         new("level_find", game =>
         {
             var level = Start(game, "word");
@@ -90,12 +94,12 @@ public sealed class LevelShots : IShotList
         return new SceneLevelInfo { GameMode = gameMode, ModeInfo = info };
     }
 
-    private static TestGame Enter(TestGame game, string mode) => game.Enter("maine", Level(mode));
+    private static TestGame Enter(TestGame game, string mode, string location = "maine") => game.Enter(location, Level(mode));
 
-    private static Controllers.Scene Start(TestGame game, string mode)
+    private static Controllers.Scene Start(TestGame game, string mode, string location = "maine")
     {
         game.Settings.CurrentHelpAndTooltipsMode = HelpAndTooltipsMode.None;
-        return LevelBot.UntilPlaying(Enter(game, mode));
+        return LevelBot.UntilPlaying(Enter(game, mode, location));
     }
 
     private static void FindSome(TestGame game, Controllers.Scene level, int count)

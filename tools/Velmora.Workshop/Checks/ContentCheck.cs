@@ -71,7 +71,8 @@ public sealed class ContentCheck : IDisposable
         var listed = infos.Scenes.Select(scene => scene.Name).ToList();
         Expect(config.TotalScenes == listed.Count, configPath, $"totalScenes is {config.TotalScenes}, but {listed.Count} are listed.");
         Expect(listed.Distinct().Count() == listed.Count, infosPath, "a location is listed twice.");
-        foreach (var name in only.Count > 0 ? only : Resources.List(ScenePicture.Folder).Select(path => Path.GetFileName(path)).Union(listed))
+        var baked = Resources.List(ScenePicture.Folder).Select(path => Path.GetFileName(path));
+        foreach (var name in only.Count > 0 ? only : baked.Union(listed))
         {
             var info = infos.Scenes.FirstOrDefault(scene => scene.Name == name);
             Expect(info?.ThumbSprite is not null, infosPath, $"{name} is not listed with a thumbnail.");
