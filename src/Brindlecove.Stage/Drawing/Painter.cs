@@ -1,15 +1,19 @@
 namespace Brindlecove.Stage.Drawing;
 
 /// <summary>What a graphic draws with. The canvas is in the graphic's own units, with y down as the drawing library has it.</summary>
-internal sealed class Painter(Renderer renderer) : IDisposable
+internal sealed class Painter : IDisposable
 {
     private const int MostFilters = 512;
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint solidPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, SKColor Wash), SKColorFilter> filters = [];
+    private readonly RasterCache cache;
+    private bool isSparing;
 
-    public Renderer Renderer => renderer;
+    public Painter(Renderer renderer) => (Renderer, cache) = (renderer, new RasterCache((canvas, stamp) => Draw(canvas, stamp, 1)));
+
+    public Renderer Renderer { get; }
     public SKCanvas Canvas { get; set; } = null!;
     public GRContext? Gpu { get; set; }
     public SKSamplingOptions Sampling { get; set; }
@@ -19,14 +23,15 @@ internal sealed class Painter(Renderer renderer) : IDisposable
 
     public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
-    /// <summary>Sets the transformation from y-up local units to the surface's pixels.</summary>
-    public void SetTransform(in Matrix3x2 m)
+    /// <param name="isPicture">The frame is not one of a series, so its time matters less than its looks.</param>
+    public void BeginFrame(int width, int height, bool isPicture)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-
-        // Upright pictures stay hard-edged, so that tiles and slices meet without seams.
-        imagePaint.IsAntialias = MathF.Abs(m.M12) > 1e-4f * MathF.Abs(m.M11);
+        isSparing = Gpu is null && !isPicture;
+        cache.BeginFrame(width, height);
     }
+
+    /// <summary>Sets the transformation from y-up local units to the surface's pixels.</summary>
+    public void SetTransform(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
 
     public SKPaint Solid(Color color, float strokeWidth = 0)
     {
@@ -36,26 +41,16 @@ internal sealed class Painter(Renderer renderer) : IDisposable
         return solidPaint;
     }
 
-    public SKPaint Tinted(Color color, Color wash)
-    {
-        imagePaint.Color = Color.White.ToSkia(color.A * Opacity);
-        imagePaint.ColorFilter = FilterFor(color, wash);
-        return imagePaint;
-    }
+    /// <summary>For a picture that is to be drawn as it is, but for its opacity.</summary>
+    public SKPaint Faded(float alpha) => ImagePaint(alpha * Opacity, null, isSmooth: false);
 
     public void DrawSprite(Sprite sprite, SKRect source, Rect area, Color color, Color wash) =>
-        Canvas.DrawImage(sprite.Texture.ImageFor(Gpu), source, ToSkia(area), Sampling, Tinted(color, wash));
+        Draw(new Stamp(sprite, source, ToSkia(area), 0, FilterFor(color, wash), Sampling), color.A);
 
     public void DrawSliced(Sprite sprite, Rect area, float borderScale, Color color, Color wash)
     {
-        var (border, size) = (sprite.Border, sprite.Size);
-        var scale = MathF.Min(borderScale, MathF.Min(area.Width / border.Total.X, area.Height / border.Total.Y));
-        var middle = new SKRectI((int)border.Left, (int)border.Top, (int)(size.X - border.Right), (int)(size.Y - border.Bottom));
-        var target = ToSkia(area.Transform(Matrix3x2.CreateScale(1 / scale)));
-        Canvas.Save();
-        Canvas.Scale(scale);
-        Canvas.DrawImageNinePatch(sprite.Texture.ImageFor(Gpu), middle, target, SKFilterMode.Linear, Tinted(color, wash));
-        Canvas.Restore();
+        var scale = MathF.Min(borderScale, MathF.Min(area.Width / sprite.Border.Total.X, area.Height / sprite.Border.Total.Y));
+        Draw(new Stamp(sprite, sprite.Source, ToSkia(area), scale, FilterFor(color, wash), new(SKFilterMode.Linear)), color.A);
     }
 
     /// <summary>Draws the sprite again in white, through a few nested slanted bands, which gives the light a soft edge.</summary>
@@ -82,7 +77,47 @@ internal sealed class Painter(Renderer renderer) : IDisposable
     {
         imagePaint.Dispose();
         solidPaint.Dispose();
+        cache.Dispose();
         DropFilters();
+    }
+
+    private static bool IsTurned(SKMatrix matrix) => MathF.Abs(matrix.SkewY) > 1e-4f * MathF.Abs(matrix.ScaleX);
+
+    private void Draw(in Stamp stamp, float alpha)
+    {
+        if (isSparing && cache.TryDraw(Canvas, stamp, Faded(alpha)))
+        {
+            return;
+        }
+
+        // Coarse sampling is several times quicker where the processor is slowest, and is not seen on what moves.
+        var isCoarse = isSparing && (stamp.Filter is not null || IsTurned(Canvas.TotalMatrix));
+        Draw(Canvas, isCoarse ? stamp with { Sampling = new(SKFilterMode.Nearest, stamp.Sampling.Mipmap) } : stamp, alpha * Opacity);
+    }
+
+    private void Draw(SKCanvas canvas, in Stamp stamp, float alpha)
+    {
+        // Upright pictures stay hard-edged, so that tiles and slices meet without seams.
+        var paint = ImagePaint(alpha, stamp.Filter, isSmooth: stamp.Sampling.Filter == SKFilterMode.Linear && IsTurned(canvas.TotalMatrix));
+        var (image, border, size) = (stamp.Sprite.Texture.ImageFor(Gpu), stamp.Sprite.Border, stamp.Sprite.Size);
+        if (stamp.SliceScale == 0)
+        {
+            canvas.DrawImage(image, stamp.Source, stamp.Area, stamp.Sampling, paint);
+            return;
+        }
+
+        var middle = new SKRectI((int)border.Left, (int)border.Top, (int)(size.X - border.Right), (int)(size.Y - border.Bottom));
+        var area = SKMatrix.CreateScale(1 / stamp.SliceScale, 1 / stamp.SliceScale).MapRect(stamp.Area);
+        canvas.Save();
+        canvas.Scale(stamp.SliceScale);
+        canvas.DrawImageNinePatch(image, middle, area, stamp.Sampling.Filter, paint);
+        canvas.Restore();
+    }
+
+    private SKPaint ImagePaint(float alpha, SKColorFilter? filter, bool isSmooth)
+    {
+        (imagePaint.Color, imagePaint.ColorFilter, imagePaint.IsAntialias) = (Color.White.ToSkia(alpha), filter, isSmooth);
+        return imagePaint;
     }
 
     private SKColorFilter? FilterFor(Color tint, Color wash)

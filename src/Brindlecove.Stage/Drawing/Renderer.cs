@@ -48,26 +48,14 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws the frame as large as fits, with black bars around it.</summary>
-    public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu = null)
-    {
-        engine.MakeCurrent();
-        items.Clear();
-        clips.Clear();
-        Collect(engine.Root, Placement.Top, 1, -1);
-        Sort();
-        DecodeTogether();
-
-        (painter.Gpu, painter.Sampling) = (gpu, Sampling);
-        canvas.Clear(SKColors.Black);
-        DrawScreen(canvas, Fit(engine.Screen, width, height), items.Count);
-    }
+    public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu = null) => Draw(canvas, width, height, gpu, isPicture: false);
 
     /// <summary>The frame as a PNG file, at the logical screen's size.</summary>
     public void SavePicture(string file)
     {
         var (width, height) = (engine.Screen.Width, engine.Screen.Height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, width, height);
+        Draw(surface.Canvas, width, height, null, isPicture: true);
         using var pixels = surface.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
         SafeFile.Write(file, data!.SaveTo);
@@ -100,7 +88,7 @@ public sealed class Renderer : IDisposable
 
         (target.Canvas, target.Opacity) = (canvas, opacity);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(area.Width / info.Width, area.Height / info.Height, area.Left, area.Top));
-        blurredCopy.Draw(canvas, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), target.Tinted(Color.White.WithAlpha(blur.Alpha), default));
+        blurredCopy.Draw(canvas, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), target.Faded(blur.Alpha));
     }
 
     internal void DrawView(Painter target, CameraView view)
@@ -126,6 +114,21 @@ public sealed class Renderer : IDisposable
         };
         DrawItems(inner, 0, items.Count);
         target.Canvas.Restore();
+    }
+
+    private void Draw(SKCanvas canvas, int width, int height, GRContext? gpu, bool isPicture)
+    {
+        engine.MakeCurrent();
+        items.Clear();
+        clips.Clear();
+        Collect(engine.Root, Placement.Top, 1, -1);
+        Sort();
+        DecodeTogether();
+
+        (painter.Gpu, painter.Sampling) = (gpu, Sampling);
+        painter.BeginFrame(width, height, isPicture);
+        canvas.Clear(SKColors.Black);
+        DrawScreen(canvas, Fit(engine.Screen, width, height), items.Count);
     }
 
     private void Collect(Node node, Placement above, float opacity, int clip)

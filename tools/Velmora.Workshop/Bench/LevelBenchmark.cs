@@ -10,7 +10,7 @@ public sealed class LevelBenchmark : IBenchmark
     public IEnumerable<Measurement> Run()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Floor.Width, Floor.Height));
-        using var game = TestGame.Bare(new HeadlessHost { IsDrawn = true });
+        using var game = TestGame.Bare();
         var locations = game.Engine.Resources.List("Levels.SE/Scenes").Select(path => Path.GetFileName(path).Replace("_levels", "")).ToList();
         var played = 0;
         yield return BenchVerb.Ratio("Loading a level, against decoding its backdrop", BenchVerb.Compare(Load, Decode, rounds: 10), 10);

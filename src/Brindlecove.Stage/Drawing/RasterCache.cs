@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlecove.Stage.Drawing;
+
+/// <summary>One sprite as it is to be drawn, but for its place and opacity.</summary>
+/// <param name="SliceScale">The size of a nine-sliced sprite's border; 0 for a plain one.</param>
+internal readonly record struct Stamp(Sprite Sprite, SKRect Source, SKRect Area, float SliceScale, SKColorFilter? Filter, SKSamplingOptions Sampling);
+
+/// <summary>
+/// Without a graphics card, scaling a picture costs ten times as much as copying it, and turning or tinting it a hundred times.
+/// So a sprite that has stood still for a few frames is kept as the pixels it came to, for as long as it goes on being drawn so.
+/// </summary>
+internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
+{
+    private const int FramesToSettle = 2;
+    private const int FewestPixels = 24 * 24;
+
+    private readonly Dictionary<(Stamp, SKMatrix), Entry> entries = [];
+    private long frame;
+    private float mostPixels;
+
+    public void BeginFrame(int width, int height)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastFrame < frame)
+            {
+                entry.Pixels?.Dispose();
+                entries.Remove(key);
+            }
+        }
+
+        (frame, mostPixels) = (frame + 1, 1.5f * width * height);
+    }
+
+    /// <returns>False when the sprite is moving, or of a size that is not worth keeping, and has not been drawn.</returns>
+    public bool TryDraw(SKCanvas canvas, in Stamp stamp, SKPaint opacity)
+    {
+        var matrix = canvas.TotalMatrix;
+        var origin = new SKPoint(MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
+
+        // Upright sprites keep their place within the pixel, lest seams open between tiles. Turned ones may slide and stay kept.
+        var shape = matrix;
+        (shape.TransX, shape.TransY) = matrix.SkewX == 0 ? (matrix.TransX - origin.X, matrix.TransY - origin.Y) : (0.5f, 0.5f);
+        var bounds = SKRectI.Ceiling(shape.MapRect(stamp.Area), outwards: true);
+        if ((float)bounds.Width * bounds.Height is var pixels && (pixels < FewestPixels || pixels > mostPixels))
+        {
+            return false;
+        }
+
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, (stamp, shape), out var isKnown);
+        (entry.FirstFrame, entry.LastFrame) = (isKnown ? entry.FirstFrame : frame, frame);
+        if (frame - entry.FirstFrame < FramesToSettle)
+        {
+            return false;
+        }
+
+        entry.Pixels ??= Rasterize(stamp, shape, bounds);
+        canvas.ResetMatrix();
+        canvas.DrawImage(entry.Pixels, origin.X + bounds.Left, origin.Y + bounds.Top, default(SKSamplingOptions), opacity);
+        canvas.SetMatrix(matrix);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Pixels?.Dispose();
+        }
+    }
+
+    private SKImage Rasterize(Stamp stamp, SKMatrix shape, SKRectI bounds)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
+        surface.Canvas.SetMatrix(shape.PostConcat(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)));
+        draw(surface.Canvas, stamp);
+        return surface.Snapshot();
+    }
+
+    private record struct Entry(long FirstFrame, long LastFrame, SKImage? Pixels);
+}
