@@ -27,6 +27,8 @@ public static class SceneTemplates
         "solitaireMatch" => CardGameTemplates.SolitaireMatch,
         "wordSearch" => WordSearchTemplate.Build,
         "match3" => Match3Template.Build,
+        "mahjong" => MahjongTemplate.Build,
+        "matchOne" => MatchOneTemplate.Build,
         _ => LevelTemplate.For(name),
     };
 }

@@ -29,10 +29,17 @@ public sealed class MatchingShots : IShotList
             }
             while (board.Tiles.Count(tile => tile.IsClearing) < 8 && game.Dialog is null);
         }),
+        new("game_mahjong_full", game => Enter(game, "mahjong", 8).Click("hint").Run(0.6f)),
+        new("game_mahjong_help_groups", game => ShowSecondPage(game, "mahjong")),
+        new("game_matchone_full", game => Enter(game, "matchone", 11).Click("hint").Run(0.9f)),
+        new("game_matchone_help_wild", game => ShowSecondPage(game, "matchone")),
     ];
 
     private static TestGame Enter(TestGame game, string mode, int layout) =>
         game.EnterMiniGame(mode, MiniGameBot.For(mode).Layouts(game)[layout]).UntilPlaying();
+
+    private static void ShowSecondPage(TestGame game, string mode) =>
+        game.EnterMiniGame(mode, MiniGameBot.For(mode).Layouts(game)[0]).UntilDialog("dialog_help").Click("next page").Run(1);
 
     private static void ShowHelp(TestGame game, int tutorial) =>
         game.EnterMiniGame("match3", new Match3Bot().Layouts(game)[tutorial]).UntilDialog("dialog_help").Run(0.5f);

@@ -13,8 +13,7 @@ public sealed class Match3Grid : Component
     public void Setup(Match3Layout match3Layout)
     {
         layout = match3Layout;
-        var fit = room / (tileSize * new Vector2(layout.MaxCols, layout.MaxRows));
-        Node.Parent!.Scale = new Vector2(MathF.Min(fit.X, fit.Y));
+        Node.Parent!.ScaleToFit(tileSize * new Vector2(layout.MaxCols, layout.MaxRows), room);
         foreach (var (row, col) in layout.GetCells())
         {
             var cell = Node.Spawn(cellTemplate);

@@ -1,4 +1,5 @@
 using Brindlecove.Velmora.MiniGames.Match3;
+using static Brindlecove.Velmora.Templates.GardenParts;
 
 namespace Brindlecove.Velmora.Templates;
 

@@ -1,18 +1,18 @@
 using Brindlecove.Velmora.MiniGames.Match3;
+using static Brindlecove.Velmora.Templates.GardenParts;
 
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Match3Template
 {
     private const string Art = "MiniGames/Match3";
-    private const float Cell = 150;
 
     public static void Build(Node scene)
     {
         var frame = new MiniGameFrame<Views.Match3>(scene, "GAMEMODE_MATCH3");
-        GoalBoard(frame.Board, frame.View);
-        var table = frame.Board.AddChild("table").At(205, 0);
-        var grid = new Match3Grid { cellTemplate = FloorCell, tileSize = new Vector2(Cell), room = new Vector2(1950, 1190) };
+        GoalBoard(frame.Board.SideBoard("MATCH3_GOAL"), frame.View);
+        var table = frame.Board.Bed();
+        var grid = new Match3Grid { cellTemplate = FloorCell, tileSize = new Vector2(Cell), room = Room };
         table.AddChild("floor").Add(grid);
         scene.Controller(new Controllers.Match3
         {
@@ -55,7 +55,7 @@ public static partial class Match3Template
 
     private static Views.PanelMatch3 TargetPanel(Node parent)
     {
-        var panel = parent.AddChild("target").Sized(320, 170);
+        var panel = parent.AddChild("target").Sized(CardWidth, 170);
         panel.Panel("card");
         var picture = panel.Picture($"{Art}/stone_0", "picture").Sized(136, 136).At(86, 0, Anchor.Left);
         var count = panel.Text(null, TextRole.Heading, 92).Stretch(new Insets(164, 10, 14, 10));
@@ -65,19 +65,15 @@ public static partial class Match3Template
         return panel.Add(new Views.PanelMatch3(picture, done) { countLabel = count, updateDuration = 0.25f });
     }
 
-    private static void GoalBoard(Node parent, Views.Match3 view)
+    private static void GoalBoard(Node board, Views.Match3 view)
     {
-        var board = parent.AddChild("goal").Sized(410, 0).At(-1040, 0);
-        board.Add(new StackLayout(Axis.Vertical) { Padding = new Insets(44, 44, 44, 52), Spacing = 20, FitsHeight = true });
-        board.Panel("board");
-        board.Text("MATCH3_GOAL", TextRole.Display, 68).At(0, 0).Sized(320, 90);
         view.TargetPanels.AddRange(TargetPanels(board));
         view.panelTargetScore = Figure("target score", "MATCH3_TARGET_SCORE", 76);
         view.panelMoves = Figure("moves", "MOVES", 116);
 
         Views.PanelMiniGame Figure(string name, string term, float size)
         {
-            var card = board.AddChild(name).Sized(320, size + 94);
+            var card = board.AddChild(name).Sized(CardWidth, size + 94);
             card.Panel("card");
             card.Text(term, TextRole.Heading, 44).Tinted(Palette.Red).Stretch(new Insets(14, 10, 14, size + 26));
             var figure = card.Text(null, TextRole.Heading, size).Stretch(new Insets(14, 60, 14, 8));
@@ -89,21 +85,17 @@ public static partial class Match3Template
     private static GridTile FloorCell()
     {
         var cell = new Node("cell").Sized(Cell, Cell);
-        var frame = cell.AddChild("frame");
-        frame.Picture($"{Art}/frame_shadow").Node.SortingOrder = -3;
-        frame.AddChild(new Node("trim") { SortingOrder = -2 }).Sized(204, 204).Fill(Palette.Brass, cornerRadius: 23);
-        frame.Picture($"{Art}/frame").Node.SortingOrder = -1;
         return cell.Add(new GridTile
         {
-            frame = frame,
+            frame = cell.CellFrame(),
             floorRenderer = cell.Frame("floor"),
             grassEdgeRenderer = cell.Frame("grass edge"),
             grassRenderer = cell.Frame("grass"),
             blockSprite = Sprite.At($"{Art}/block"),
-            normalSpriteList = Looks("soil", 3),
-            filledSpriteList = Looks("stone", 3),
-            grassEdgeSpriteList = Looks("moss", 2),
-            grassSpriteList = Looks("tuft", 2),
+            normalSpriteList = Looks($"{Art}/soil", 3),
+            filledSpriteList = Looks($"{Art}/stone", 3),
+            grassEdgeSpriteList = GrassEdges(),
+            grassSpriteList = Grasses(),
             oddTint = Color.Hex(0xd2d6d2),
         });
     }
@@ -167,7 +159,7 @@ public static partial class Match3Template
     {
         var node = new Node("ice").Sized(Cell, Cell);
         var (picture, anim) = (node.Frame("picture"), node.Add(new Animator()));
-        var ice = node.Add(new FrozenLockTile(anim, Looks("ice", 2)) { lockRenderer = picture });
+        var ice = node.Add(new FrozenLockTile(anim, Looks($"{Art}/ice", 2)) { lockRenderer = picture });
         anim.Define("unlock", new AnimationState(0.3f, t => (node.Scale, picture.Alpha) = (new Vector2(1 + t / 2), 1 - t), (1, ice.OnClear)));
         return ice;
     }
@@ -190,6 +182,4 @@ public static partial class Match3Template
             .Play("hint");
         return hint;
     }
-
-    private static SpriteList Looks(string name, int count) => new([.. Enumerable.Range(0, count).Select(i => Sprite.At($"{Art}/{name}_{i}"))]);
 }

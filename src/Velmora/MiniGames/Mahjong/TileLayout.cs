@@ -1,0 +1,90 @@
+namespace Brindlecove.Velmora.MiniGames.Mahjong;
+
+/// <summary>A place on a grid of half tiles: a tile covers two rows and two columns from here. Row 0 is the lowest on the screen.</summary>
+public readonly record struct TilePosition(int Row, int Col, int Layer);
+
+public sealed class TileLayout : MiniGameLayoutBase
+{
+    /// <summary>The first number of a triplet for a pair from a set of four copies, and from the flowers or seasons.</summary>
+    public const int FourCopies = 4;
+
+    public const int OneCopy = 1;
+
+    /// <summary>Where the tiles stand, by layer, row and column. A tile's board index is its place here.</summary>
+    public IReadOnlyList<TilePosition> Layout { get; init; } = [];
+
+    /// <summary>The sets that a deal draws from; none means all.</summary>
+    public IReadOnlyList<TileSetType> TileSetTypes { get; init; } = [];
+
+    /// <summary>An order that clears the table. Each pair is three numbers: the copies that its set has of a face, and two board indices.</summary>
+    public IReadOnlyList<int> PairIndices { get; init; } = [];
+
+    public IEnumerable<(int Copies, int First, int Second)> GetPairs() => PairIndices.Chunk(3).Select(pair => (pair[0], pair[1], pair[2]));
+
+    public override IEnumerable<string> FindFaults()
+    {
+        if (Layout.Count == 0 || !Layout.All(Occupancy.GetIsInBounds))
+        {
+            yield return "it has no tiles, or some beyond the table";
+            yield break;
+        }
+
+        if (PairIndices.Count % 3 != 0
+            || !GetPairs().SelectMany(pair => new[] { pair.First, pair.Second }).Order().SequenceEqual(Enumerable.Range(0, Layout.Count)))
+        {
+            yield return "its pairs do not name each tile once";
+            yield break;
+        }
+
+        if (!Layout.SequenceEqual(Layout.OrderBy(place => (place.Layer, place.Row, place.Col))))
+        {
+            yield return "its tiles are not sorted";
+        }
+
+        var table = new Occupancy(Layout);
+        if (table.CellCount != 4 * Layout.Count)
+        {
+            yield return "two of its tiles overlap";
+        }
+
+        foreach (var (copies, first, second) in GetPairs())
+        {
+            if (!(TileSetTypes.Count == 0 ? Enum.GetValues<TileSetType>() : TileSetTypes).Any(type => GetCopies(type) == copies))
+            {
+                yield return $"none of its sets has {copies} of each face";
+            }
+
+            if (!table.GetIsFree(Layout[first]) || !table.GetIsFree(Layout[second]))
+            {
+                yield return $"the tiles {first} and {second} are not free in their turn";
+            }
+
+            table.Remove(Layout[first]);
+            table.Remove(Layout[second]);
+        }
+    }
+
+    public static int GetCopies(TileSetType type) => type is TileSetType.Flower or TileSetType.Season ? OneCopy : FourCopies;
+}
+
+/// <summary>Turns places on the table into positions and drawing orders. Tiles show their left and lower sides.</summary>
+public sealed class Grid : Asset
+{
+    /// <summary>The size of a face.</summary>
+    public Vector2 TileSize { get; init; }
+
+    /// <summary>The shift of each layer, which is also how thick a tile looks.</summary>
+    public Vector2 Spacing { get; init; }
+
+    public int TileSortingOffset { get; init; }
+
+    /// <summary>Lifts a tile above all others.</summary>
+    public int MaxLayerOffset => LayerOffset * Occupancy.Layers;
+
+    private int LayerOffset => TileSortingOffset * 2 * Occupancy.Side;
+
+    public Vector2 CalcPosition(TilePosition position) => TileSize / 2 * new Vector2(position.Col, position.Row) + Spacing * position.Layer;
+
+    public int CalcSortingOrder(TilePosition position) =>
+        LayerOffset * (position.Layer + 1) - TileSortingOffset * (position.Row + position.Col);
+}

@@ -1,0 +1,138 @@
+using Brindlecove.Velmora.MiniGames.Mahjong;
+
+namespace Velmora.Tests.MiniGames;
+
+public sealed class MahjongTests() : MiniGameContract("mahjong")
+{
+    // The tile in question stands at row 2, column 2 of the table. The others are given as row, column and layer.
+    [Theory]
+    [InlineData(true, "200")]
+    [InlineData(true, "200 440 020")]
+    [InlineData(false, "200 240")]
+    [InlineData(false, "300 140")]
+    [InlineData(false, "331")]
+    [InlineData(false, "113")]
+    [InlineData(true, "201 241")]
+    public void A_tile_is_free_with_an_open_side_and_nothing_on_it(bool isFree, string others)
+    {
+        var tile = new TilePosition(2, 2, 0);
+        var places = others.Split(' ').Select(digits => new TilePosition(digits[0] - '0', digits[1] - '0', digits[2] - '0'));
+
+        Assert.Equal(isFree, new Occupancy([tile, .. places]).GetIsFree(tile));
+    }
+
+    [Fact]
+    public void Every_deal_can_be_cleared_in_its_layouts_order_and_a_full_one_shows_all_42_faces()
+    {
+        using var game = TestGame.Bare();
+        var sets = game.Engine.Resources.Require<TileSets>("MiniGames/Mahjong/tile_sets");
+        Assert.All(Bot.Layouts(game).Select(game.Engine.Resources.Require<TileLayout>), layout =>
+        {
+            var table = new TilesBase([.. layout.Layout.Select(place => new Tile { Position = place })]);
+            new Dealer(sets.GetAvailable(layout.TileSetTypes), new Random(layout.Layout.Count)).ShuffleLayoutTiles(table, layout);
+
+            Assert.Empty(layout.FindFaults());
+            Assert.All(layout.GetPairs(), pair => Assert.True(table.Tiles[pair.First].GetIsMatch(table.Tiles[pair.Second])));
+            Assert.True(table.Count < 144 || table.Tiles.DistinctBy(tile => tile.Info.Face.Sprite).Count() == 42);
+        });
+    }
+
+    [Fact]
+    public void Tiles_take_no_taps_on_their_way_in_nor_on_their_way_out()
+    {
+        using var game = TestGame.Bare();
+        var controller = game.EnterMiniGame("mahjong", Bot.Layouts(game)[0]).Get<Controllers.Mahjong>();
+        var top = controller.Table.Tiles[^1];
+        game.Until(() => top.IsFree).ClickAt(Driver.PlaceOf(top.Node));
+        Assert.False(top.IsSelected);
+
+        game.UntilPlaying();
+        var (pair, count) = (controller.Table.GetMatchingPairs()[0], controller.Table.Count);
+        game.Click(pair.First.Node).Click(pair.Second.Node);
+        Assert.Equal((count - 2, pair.First.Info.TileSet.Scoring), (controller.Table.Count, controller.Score));
+        Assert.False(pair.First.IsDestroyed || game.CanClick(pair.First.Node));
+    }
+
+    [Fact]
+    public void A_wrong_second_tile_takes_over_the_selection_and_a_hint_shows_its_partner()
+    {
+        using var game = Start(3);
+        var pairs = game.Get<Controllers.Mahjong>().Table.GetMatchingPairs();
+        var (first, second) = (pairs[0].First, pairs.FindLast(pair => !pair.First.GetIsMatch(pairs[0].First))!);
+        game.Click(first.Node).Click(second.First.Node).Click("hint");
+
+        Assert.Equal([second.First], game.All<Tile>().FindAll(tile => tile.IsSelected));
+        Assert.Equivalent(new[] { second.First.Index, second.Second.Index }, Shining(game), strict: true);
+        Assert.Empty(Shining(game.Click("menu")));
+        Assert.Equal(2, Shining(game.Click("resume").Run(1)).Count());
+    }
+
+    [Fact]
+    public void A_table_without_a_pair_is_dealt_again_and_can_then_be_cleared()
+    {
+        // A row of three and three loose tiles, dealt by hand so that only two of the loose ones can be taken.
+        using var game = Fixture("000 020 040 400 440 480", "4,2,3, 4,1,4, 4,0,5");
+        var table = game.Get<Controllers.Mahjong>().Table;
+        var faces = game.Engine.Resources.Require<TileSets>("MiniGames/Mahjong/tile_sets").GetAvailable([]).Distinct().ToList();
+        foreach (var (tile, face) in table.Tiles.Zip([0, 1, 2, 1, 3, 3]))
+        {
+            tile.Info = faces[face];
+        }
+
+        game.Click(table.Tiles[4].Node).Click(table.Tiles[5].Node);
+        game.UntilDialog("dialog_notification").Click("Reshuffle");
+
+        Assert.True(Bot.Play(game));
+    }
+
+    [Fact]
+    public void A_table_that_no_deal_can_clear_ends_the_level_with_input_off()
+    {
+        using var game = Fixture("000 040 080 001", "4,3,1,4,0,2");
+        var controller = game.Get<Controllers.Mahjong>();
+        var tiles = controller.Table.Tiles.ToList();
+        tiles[2].Info = tiles[1].Info;
+        game.Click(tiles[1].Node).Click(tiles[2].Node);
+        game.UntilDialog("dialog_notification");
+        Assert.False(controller.IsPlaying);
+
+        game.Click("ok");
+        Assert.Equal(GameManager.ReturnState.NotCompleted, game.UntilScene(SceneNames.Postcard).GameManager.LevelReturnState);
+    }
+
+    [Fact]
+    public void The_reshuffle_button_keeps_the_selection_and_leaves_a_table_that_can_be_cleared()
+    {
+        using var game = Start(8);
+        var controller = game.Get<Controllers.Mahjong>();
+        var (before, chosen) = (controller.Table.Tiles.Select(tile => tile.Node.Name).ToList(), controller.Table.Tiles[^1]);
+        game.Click(chosen.Node).Click("reshuffle");
+        Assert.False(controller.IsPlaying);
+        game.Until(() => controller.IsPlaying);
+
+        Assert.NotEqual(before, controller.Table.Tiles.Select(tile => tile.Node.Name));
+        Assert.All(controller.Table.Tiles, tile => Assert.Equal(tile.Info.Face.Sprite, tile.Node.Find("face")!.Require<Image>().Sprite));
+        Assert.True(chosen.IsSelected && Solver.GetIsSolvable(controller.Table));
+    }
+
+    [Fact]
+    public void A_layout_whose_order_is_not_legal_is_refused()
+    {
+        TilePosition[] row = [new(0, 0, 0), new(0, 2, 0), new(0, 4, 0), new(0, 6, 0)];
+
+        Assert.Empty(new TileLayout { Layout = row, PairIndices = [4, 0, 3, 4, 1, 2] }.FindFaults());
+        Assert.NotEmpty(new TileLayout { Layout = row, PairIndices = [4, 1, 2, 4, 0, 3] }.FindFaults());
+        Assert.NotEmpty(new TileLayout { Layout = row, PairIndices = [4, 0, 3] }.FindFaults());
+        Assert.NotEmpty(new TileLayout { Layout = row, PairIndices = [1, 0, 3, 4, 1, 2], TileSetTypes = [TileSetType.Wind] }.FindFaults());
+    }
+
+    private static IEnumerable<int> Shining(Driver game) =>
+        game.All<Tile>().Where(tile => tile.Node.Find("glow")!.IsActive).Select(tile => tile.Index);
+
+    private static TestGame Fixture(string places, string pairs)
+    {
+        var layout = places.Split(' ').Select(digits => $$"""{ "row": {{digits[0]}}, "col": {{digits[1]}}, "layer": {{digits[2]}} }""");
+        var json = $$"""{ "$type": "TileLayout", "layout": [{{string.Join(',', layout)}}], "pairIndices": [{{pairs}}] }""";
+        return TestGame.Bare(new HeadlessHost().With("resources/fixture.json", json)).EnterMiniGame("mahjong", "fixture").UntilPlaying();
+    }
+}
