@@ -5,6 +5,7 @@ public sealed class Item : Component, IPressHandler, IHoverHandler
 {
     internal Image itemRenderer = null!;
     internal Image highlightRenderer = null!;
+    internal Node hintGlow = null!;
     internal Vector2 punchScale;
     internal float punchDuration;
     internal float fadeInDuration;
@@ -48,12 +49,13 @@ public sealed class Item : Component, IPressHandler, IHoverHandler
     public void ClearHighlight()
     {
         highlightRenderer.KillTweens();
-        highlightRenderer.Alpha = 0;
+        (highlightRenderer.Alpha, hintGlow.IsActive) = (0, false);
     }
 
     public void ShowHint()
     {
         Node.PunchScale(punchScale, punchDuration);
+        hintGlow.IsActive = true;
         ShowHighlight();
     }
 

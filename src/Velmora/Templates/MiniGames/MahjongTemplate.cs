@@ -14,12 +14,11 @@ public static class MahjongTemplate
         view.panelTiles = frame.Counters.Counter("tiles", "MAHJONG_TILES");
         view.panelMatches = frame.Counters.Counter("matches", "MAHJONG_MATCHES");
         view.reshuffleButtonContainer = frame.AddAction("reshuffle", "shuffle");
-        frame.Board.AddChild("table").Sized(2500, 1264).Panel("felt");
         scene.Controller(new Controllers.Mahjong
         {
             mahjongView = view,
             board = frame.Board.AddChild("tiles"),
-            room = new Vector2(2340, 1150),
+            room = new Vector2(2420, 1220),
             tileLayout = resources.Require<TileLayout>($"{Art}/mahjong_00"),
             tileSets = resources.Require<TileSets>($"{Art}/tile_sets"),
             grid = grid,
@@ -51,7 +50,7 @@ public static class MahjongTemplate
         {
             body = body,
             shadow = shadow,
-            blank = body.Picture($"{Art}/blank").At(-15, -15),
+            blank = body.Picture($"{Art}/blank").At(-7, -9),
             highlight = body.Picture($"{Art}/highlight"),
             face = body.Frame("face"),
             shade = body.Picture($"{Art}/shade"),

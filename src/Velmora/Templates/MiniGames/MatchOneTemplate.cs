@@ -67,8 +67,11 @@ public static class MatchOneTemplate
     {
         var node = new Node("item").Sized(Cell, Cell);
         node.Add(new BoxCollider());
+        var glow = node.HintGlow();
+        (glow.SortingOrder, glow.Require<Image>().Wash) = (1, Color.Hex(0x18c0ff));
         return node.Add(new Item
         {
+            hintGlow = glow,
             highlightRenderer = node.Frame("highlight").Stretch(new Insets(-12)),
             itemRenderer = node.Frame("picture").Stretch(new Insets(5)),
             punchScale = new Vector2(0.5f),
