@@ -22,7 +22,8 @@ public sealed class DialogShots : IShotList
         Shot.OfDialog<DialogHighScores>("dialog_high_scores", d => WithPlayers(d).Load().Open()),
         Shot.OfDialog<DialogAchievements>("dialog_achievements", d => d.Load().Setup(SomeEarned()).Open()),
         Shot.OfDialog<DialogAchievementUnlocked>(
-            "dialog_achievement_unlocked", d => d.Load().Setup(Terms.Translate("ACHIEVEMENT_UNLOCKED_FOUND_ALL_QUIB"), "found_all_quib").Open()),
+            "dialog_achievement_unlocked",
+            d => d.Load().Setup(Terms.Translate("ACHIEVEMENT_UNLOCKED_FOUND_ALL_QUIB"), "found_all_quib").Open()),
     ];
 
     private static Injector Services => Engine.Current.Injector;

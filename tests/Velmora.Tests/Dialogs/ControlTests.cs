@@ -55,7 +55,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void What_is_shown_again_while_it_goes_away_stays()
     {
-        var scaler = Show(row => row.Add(new UIButtonContainerScaler(row.Button("scaled", "BTN_OK")))).GetInTree<UIButtonContainerScaler>().Single();
+        var scaler = Show(row => row.Add(new UIButtonContainerScaler(row.Button("scaled", "BTN_OK"))))
+            .GetInTree<UIButtonContainerScaler>().Single();
         var tooltips = game.Service<TooltipManager>();
         tooltips.IsEnabled = true;
 
@@ -70,7 +71,8 @@ public sealed class ControlTests : IDisposable
 
         Assert.NotNull(game.Clickable("scaled"));
         Assert.All<CanvasGroupBehaviour>(
-            [game.Get<BusyIndicator>(), game.Get<LoadingProgressManager>(), game.Get<Tooltip>()], shown => Assert.Equal(1, shown.CanvasGroup.Alpha));
+            [game.Get<BusyIndicator>(), game.Get<LoadingProgressManager>(), game.Get<Tooltip>()],
+            shown => Assert.Equal(1, shown.CanvasGroup.Alpha));
         Assert.Empty(game.FindTextFaults());
     }
 

@@ -45,7 +45,7 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
-    public void Every_achievement_has_its_icon_and_both_texts() => Assert.All(game.Service<AchievementsManager>().Achievements, achievement =>
+    public void Every_achievement_has_its_icon_and_texts() => Assert.All(game.Service<AchievementsManager>().Achievements, achievement =>
     {
         Assert.NotNull(game.Engine.Resources.Load<Sprite>(achievement.IconPath));
         Assert.NotNull(game.Engine.Translator.Find(achievement.Description));

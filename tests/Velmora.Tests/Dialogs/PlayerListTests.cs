@@ -6,7 +6,9 @@ public sealed class PlayerListTests : IDisposable
 {
     private const string Scores = """
         { "$type": "PlayerHighScoresTable", "playerHighScoreInfos": [
-          { "name": "Low", "score": 10 }, { "name": "Player 1", "score": 5000, "time": 3725.9 }, { "name": "Top", "score": 9000, "time": 360000 } ] }
+          { "name": "Low", "score": 10 },
+          { "name": "Player 1", "score": 5000, "time": 3725.9 },
+          { "name": "Top", "score": 9000, "time": 360000 } ] }
         """;
 
     private readonly TestGame game = TestGame.Bare(new HeadlessHost().With("resources/high_scores.json", Scores));

@@ -109,6 +109,7 @@ public sealed class SettingsTests
     private static void Slide(TestGame game, string name, float value)
     {
         var slider = game.Clickable(name)!;
-        game.Drag(Driver.PlaceOf(slider.Find("handle")!), slider.ToScreen(new Vector2(slider.Rect.Left + slider.Width * value, 0)), frames: 1);
+        var target = slider.ToScreen(new Vector2(slider.Rect.Left + slider.Width * value, 0));
+        game.Drag(Driver.PlaceOf(slider.Find("handle")!), target, frames: 1);
     }
 }

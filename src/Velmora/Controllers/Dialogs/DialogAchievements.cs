@@ -2,7 +2,8 @@ namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Every achievement, in pages, with the locked ones dimmed.</summary>
 /// <param name="maxContainerSize">How many fit on a page.</param>
-public sealed class DialogAchievements(Func<Views.DialogAchievements> prefab, Func<Views.AchievementItem> achievementItemPrefab, int maxContainerSize)
+public sealed class DialogAchievements(
+    Func<Views.DialogAchievements> prefab, Func<Views.AchievementItem> achievementItemPrefab, int maxContainerSize)
     : DialogBase<DialogAchievements, Views.DialogAchievements>(prefab)
 {
     public DialogAchievements Setup(IReadOnlyCollection<Achievement> achievements)

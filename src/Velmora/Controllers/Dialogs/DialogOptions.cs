@@ -35,7 +35,8 @@ public sealed class DialogOptions(Func<Views.DialogOptions> prefab) : DialogBase
 
     private async Task OnTqButtonClicked(Views.DialogOptions view)
     {
-        await (monetizationCheckpoints.CanShowLoginButton() ? monetizationCheckpoints.LoginButton() : monetizationCheckpoints.LogoutButton());
+        var isLogin = monetizationCheckpoints.CanShowLoginButton();
+        await (isLogin ? monetizationCheckpoints.LoginButton() : monetizationCheckpoints.LogoutButton());
 
         // The dialog stays live meanwhile, and may have been closed.
         if (view.IsAlive())

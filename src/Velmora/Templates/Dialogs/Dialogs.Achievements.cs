@@ -4,22 +4,23 @@ public static partial class Dialogs
 {
     public const int AchievementsPerPage = 10;
 
-    public static Views.DialogAchievements AchievementList() => Skin.Dialog<Views.DialogAchievements>("dialog_achievements", 2400, (view, body) =>
-    {
-        body.Title("ACHIEVEMENTS_TITLE");
-        view.ScrollSnap = body.Pages(1020);
-        view.pagePrefab = () => new Node("container").Add(new GridLayout
+    public static Views.DialogAchievements AchievementList() =>
+        Skin.Dialog<Views.DialogAchievements>("dialog_achievements", 2400, (view, body) =>
         {
-            CellSize = new Vector2(920, 180),
-            LineLength = 2,
-            Spacing = new Vector2(24, 18),
-            Padding = new Insets(24),
-            Alignment = Anchor.Top,
+            body.Title("ACHIEVEMENTS_TITLE");
+            view.ScrollSnap = body.Pages(1020);
+            view.pagePrefab = () => new Node("container").Add(new GridLayout
+            {
+                CellSize = new Vector2(920, 180),
+                LineLength = 2,
+                Spacing = new Vector2(24, 18),
+                Padding = new Insets(24),
+                Alignment = Anchor.Top,
+            });
+            var footer = body.OnFrame();
+            view.label = footer.Text("ACHIEVEMENTS_COUNT", TextRole.Heading, 54, Anchor.Left).Dock(Anchor.BottomLeft, 250, 68).Sized(780, 80);
+            body.CloseCorner();
         });
-        var footer = body.OnFrame();
-        view.label = footer.Text("ACHIEVEMENTS_COUNT", TextRole.Heading, 54, Anchor.Left).Dock(Anchor.BottomLeft, 250, 68).Sized(780, 80);
-        body.CloseCorner();
-    });
 
     public static Views.AchievementItem AchievementCell()
     {

@@ -10,7 +10,8 @@ public static partial class Dialogs
         {
             body.Title("SETTINGS_DIFFICULTY");
             view.Presets = RadioButtons(
-                body.Column(body.Width), (Difficulty.Easy, "NOVICE"), (Difficulty.Relaxed, "CASUAL"), (Difficulty.Timed, "EXPERT"), (Difficulty.Hard, "PRO"));
+                body.Column(body.Width),
+                (Difficulty.Easy, "NOVICE"), (Difficulty.Relaxed, "CASUAL"), (Difficulty.Timed, "EXPERT"), (Difficulty.Hard, "PRO"));
             body.ApplyOrCancel(view);
         });
 
@@ -22,7 +23,8 @@ public static partial class Dialogs
             view.TimeModes = RadioButtons(
                 SettingCard(cards, "time"), (TimeMode.None, "NO_TIMER"), (TimeMode.Relaxed, "RELAXED_TIMER"), (TimeMode.Timed, "TIMED"));
             view.HintModes = RadioButtons(
-                SettingCard(cards, "hints"), (HintMode.Unlimited, "UNLIMITED_HINTS"), (HintMode.OnePerLevel, "ONE_HINT"), (HintMode.None, "NO_HINTS"));
+                SettingCard(cards, "hints"),
+                (HintMode.Unlimited, "UNLIMITED_HINTS"), (HintMode.OnePerLevel, "ONE_HINT"), (HintMode.None, "NO_HINTS"));
             view.SuperHintModes = RadioButtons(
                 SettingCard(cards, "super_hint"), (SuperHintMode.On, "WITH_SUPER_HINT"), (SuperHintMode.Off, "NO_SUPER_HINT"));
             (view.cancelButtonContainer, var next) = body.Choice("BTN_CANCEL", "BTN_CONTINUE");
@@ -43,7 +45,8 @@ public static partial class Dialogs
                 (Difficulty.Timed, "BRISK"),
                 (Difficulty.Hard, "HARD"));
             view.WordModes = RadioButtons(
-                SettingCard(cards, "clues"), (DefaultWordMode.Word, "WORDS"), (DefaultWordMode.FiftyFifty, "MIXED"), (DefaultWordMode.Riddle, "RIDDLES"));
+                SettingCard(cards, "clues"),
+                (DefaultWordMode.Word, "WORDS"), (DefaultWordMode.FiftyFifty, "MIXED"), (DefaultWordMode.Riddle, "RIDDLES"));
             body.ApplyOrCancel(view);
         });
 

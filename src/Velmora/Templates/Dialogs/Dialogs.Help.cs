@@ -12,7 +12,8 @@ public static partial class Dialogs
         view.backButtonContainer = bar.IconButton("back", "back", ButtonLook.Wood, 108);
         view.prevButtonContainer = bar.IconButton("previous topic", "left", size: 96).GreysOut();
         view.menuScrollRect = bar.Scroller("topics", Axis.Horizontal).Sized(1720, 150);
-        view.menuScrollRect.Content.Sized(0, 150).Add(new StackLayout(Axis.Horizontal) { Spacing = 16, Padding = new Insets(16, 0), FitsWidth = true });
+        view.menuScrollRect.Content.Sized(0, 150)
+            .Add(new StackLayout(Axis.Horizontal) { Spacing = 16, Padding = new Insets(16, 0), FitsWidth = true });
         view.nextButtonContainer = bar.IconButton("next topic", "right", size: 96).GreysOut();
 
         var pages = body.Scroller("pages", Axis.Horizontal).Sized(HelpPageSize.X, HelpPageSize.Y);

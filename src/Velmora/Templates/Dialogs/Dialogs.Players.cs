@@ -29,19 +29,21 @@ public static partial class Dialogs
             var place = avatars.AddChild(key).Sized(290, 290);
             var portrait = place.Picture($"Avatars/avatar_{key}").Stretch().Node;
             var mark = portrait.Picture("Avatars/chosen").Stretch(new Insets(-29));
-            return place.Pressable(new UIToggleButton { selected = mark, targets = [portrait], scale = new Vector2(1.08f), ToggleGroup = group });
+            var toggle = new UIToggleButton { selected = mark, targets = [portrait], scale = new Vector2(1.08f), ToggleGroup = group };
+            return place.Pressable(toggle);
         }
     });
 
-    public static Views.DialogSelectPlayer SelectPlayer() => Skin.Dialog<Views.DialogSelectPlayer>("dialog_select_player", 1500, (view, body) =>
-    {
-        body.Title("PLAYER_SELECT_PLAYER");
-        view.scrollRect = body.List("players", 760, spacing: 16);
-        view.ToggleGroup = view.Content.Add(new UIToggleGroup());
-        var buttons = body.Row(48);
-        view.CreateNewPlayerButton = buttons.Button("new player", "PLAYER_NEW_PLAYER", ButtonLook.Teal, 600, "plus").Button;
-        view.SelectPlayerButton = buttons.Button("select", "PLAYER_SELECT", ButtonLook.Green, 600, "check").Button;
-    });
+    public static Views.DialogSelectPlayer SelectPlayer() =>
+        Skin.Dialog<Views.DialogSelectPlayer>("dialog_select_player", 1500, (view, body) =>
+        {
+            body.Title("PLAYER_SELECT_PLAYER");
+            view.scrollRect = body.List("players", 760, spacing: 16);
+            view.ToggleGroup = view.Content.Add(new UIToggleGroup());
+            var buttons = body.Row(48);
+            view.CreateNewPlayerButton = buttons.Button("new player", "PLAYER_NEW_PLAYER", ButtonLook.Teal, 600, "plus").Button;
+            view.SelectPlayerButton = buttons.Button("select", "PLAYER_SELECT", ButtonLook.Green, 600, "check").Button;
+        });
 
     public static Views.PlayerProfileItem PlayerRow()
     {

@@ -6,7 +6,8 @@ public static partial class Dialogs
     {
         body.Title("SETTINGS");
         var grid = body.AddChild("topics").Sized(body.Width, 0);
-        grid.Add(new GridLayout { CellSize = new Vector2(610, Skin.ButtonHeight), LineLength = 2, Spacing = new Vector2(36), FitsHeight = true });
+        var cell = new Vector2(610, Skin.ButtonHeight);
+        grid.Add(new GridLayout { CellSize = cell, LineLength = 2, Spacing = new Vector2(36), FitsHeight = true });
         view.audioButtonContainer = grid.Button("audio", "SETTINGS_AUDIO", icon: "volume_3");
         view.videoButtonContainer = grid.Button("video", "SETTINGS_VIDEO", icon: "monitor");
         view.languagesButtonContainer = grid.Button("languages", "SETTINGS_LANGUAGE", icon: "globe");
@@ -16,23 +17,25 @@ public static partial class Dialogs
         view.Info = body.Paragraph(size: 34).Tinted(Palette.FadedInk);
     });
 
-    public static Views.DialogSettingsAudio SettingsAudio() => Skin.Dialog<Views.DialogSettingsAudio>("dialog_settings_audio", 1500, (view, body) =>
-    {
-        body.Title("SETTINGS_AUDIO");
-        (view.MusicToggle, view.MusicSlider, view.MusicSliderValue) = VolumeCard(body, "music", "SETTINGS_MUSIC");
-        (view.SfxToggle, view.SfxSlider, view.SfxSliderValue) = VolumeCard(body, "effects", "SETTINGS_EFFECTS");
-        body.ApplyOrCancel(view);
-    });
+    public static Views.DialogSettingsAudio SettingsAudio() =>
+        Skin.Dialog<Views.DialogSettingsAudio>("dialog_settings_audio", 1500, (view, body) =>
+        {
+            body.Title("SETTINGS_AUDIO");
+            (view.MusicToggle, view.MusicSlider, view.MusicSliderValue) = VolumeCard(body, "music", "SETTINGS_MUSIC");
+            (view.SfxToggle, view.SfxSlider, view.SfxSliderValue) = VolumeCard(body, "effects", "SETTINGS_EFFECTS");
+            body.ApplyOrCancel(view);
+        });
 
-    public static Views.DialogSettingsVideo SettingsVideo() => Skin.Dialog<Views.DialogSettingsVideo>("dialog_settings_video", 1400, (view, body) =>
-    {
-        body.Title("SETTINGS_VIDEO");
-        body.Paragraph("SETTINGS_QUALITY");
-        view.qualityScrollSnap = body.Pages(150);
-        view.qualityTemplate = () => new Node("qualities").Text(null, TextRole.Heading, 80);
-        view.EnableFullScreen = body.Toggle("full screen", "SETTINGS_FULL_SCREEN", 500);
-        body.ApplyOrCancel(view);
-    });
+    public static Views.DialogSettingsVideo SettingsVideo() =>
+        Skin.Dialog<Views.DialogSettingsVideo>("dialog_settings_video", 1400, (view, body) =>
+        {
+            body.Title("SETTINGS_VIDEO");
+            body.Paragraph("SETTINGS_QUALITY");
+            view.qualityScrollSnap = body.Pages(150);
+            view.qualityTemplate = () => new Node("qualities").Text(null, TextRole.Heading, 80);
+            view.EnableFullScreen = body.Toggle("full screen", "SETTINGS_FULL_SCREEN", 500);
+            body.ApplyOrCancel(view);
+        });
 
     public static Views.DialogSettingsLanguages SettingsLanguages() =>
         Skin.Dialog<Views.DialogSettingsLanguages>("dialog_settings_languages", 1500, (view, body) =>

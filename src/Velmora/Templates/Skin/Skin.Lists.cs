@@ -8,7 +8,8 @@ public static partial class Skin
         var well = column.AddChild($"{name} well").Sized(column.Width, height);
         well.Panel("well");
         var list = well.Scroller(name, Axis.Vertical).Stretch(new Insets(0, 6, 0, 2));
-        list.Content.Sized(well.Width, 0).Add(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = new Insets(20), FitsHeight = true });
+        list.Content.Sized(well.Width, 0)
+            .Add(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = new Insets(20), FitsHeight = true });
         return list;
     }
 

@@ -25,7 +25,7 @@ public sealed class DialogHighScores(Func<Views.DialogHighScores> prefab, Func<V
     private void CreatePlayerHighScore(PlayerHighScoreInfo info)
     {
         var seconds = (long)info.Time;
-        var ofEachCharacter = gameManager.MaxHiddenItemsInScene == 0 ? 0 : gameManager.MaxTotalHiddenItems / gameManager.MaxHiddenItemsInScene;
+        var ofEachCharacter = gameManager.MaxTotalHiddenItems / Math.Max(gameManager.MaxHiddenItemsInScene, 1);
         var row = dialogView.Content.Spawn(playerHighScoresRowPrefab);
         row.Node.Name = row.NameLabel.Text = info.Name ?? "";
         row.Avatar.Sprite = Avatars.GetSprite(info.Avatar);

@@ -9,7 +9,8 @@ public sealed class DialogNewPlayer(Func<Views.DialogNewPlayer> prefab) : Dialog
     protected override bool EnableEscapeKey => false;
 
     /// <param name="onCreateOrEdit">Is given the avatar's key and the name, in that order.</param>
-    public DialogNewPlayer Init(bool isBrandNewPlayer, bool isEditing, string? avatar, string? playerName, Action<string, string>? onCreateOrEdit)
+    public DialogNewPlayer Init(
+        bool isBrandNewPlayer, bool isEditing, string? avatar, string? playerName, Action<string, string>? onCreateOrEdit)
     {
         this.onCreateOrEdit = onCreateOrEdit;
         dialogView.CancelButtonContainer.SetActive(!isBrandNewPlayer);

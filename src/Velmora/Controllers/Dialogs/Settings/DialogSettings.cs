@@ -40,8 +40,9 @@ public sealed class DialogSettings(Func<Views.DialogSettings> prefab) : DialogBa
 
     private void Apply()
     {
-        playerSettings.CurrentHelpAndTooltipsMode =
-            dialogView.SkipHelpAndTooltips.IsOn ? HelpAndTooltipsMode.None : HelpAndTooltipsMode.ShowHelp | HelpAndTooltipsMode.ShowTooltips;
+        playerSettings.CurrentHelpAndTooltipsMode = dialogView.SkipHelpAndTooltips.IsOn
+            ? HelpAndTooltipsMode.None
+            : HelpAndTooltipsMode.ShowHelp | HelpAndTooltipsMode.ShowTooltips;
         playerProfiles.SaveSettings();
     }
 }
