@@ -67,6 +67,7 @@ public sealed class MenuShots : IShotList
         .SetAvailable(hasItems).SetModeSelect(mode == GameModeEx.Word).SetGameMode(GameMode.Load(mode)!).SetCollectorsEdition(false)
         .SetupLevelProgress(3, 10).SetupSpecialItems(2, hasItems).SetupBonusItems(2, hasItems).SetupHiddenItems(0, hasItems)
         .SetLocation(Terms.Translate("SCENE_MAINE"), Terms.Translate("STATE_MAINE"), Sprite.At($"Locations/{Place}/thumbnail"))
+        .SetupSkipButton(true, () => Engine.Current.Injector.Resolve<DialogNotification>().Load("SKIP_LEVEL", "SKIP_LEVEL_DESC").Open())
         .Open();
 
     /// <summary>Makes it the location last played, with some of its items found, and gives its name.</summary>
