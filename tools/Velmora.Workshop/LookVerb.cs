@@ -9,7 +9,7 @@ public sealed class LookVerb : IVerb
     {
         var name = new Argument<string>("NAME");
         var folder = new Argument<DirectoryInfo>("DIR") { DefaultValueFactory = _ => new DirectoryInfo("artifacts/look") };
-        var command = new Command("look", "Writes a baked location as PNGs: bare, with its objects, and with those marked.") { name, folder };
+        var command = new Command("look", "Writes a location as PNGs: bare, with its objects, and with those marked.") { name, folder };
         command.SetAction(options =>
         {
             using var driver = new Driver();

@@ -24,7 +24,8 @@ public sealed class LevelShots : IShotList
     };
 
     private static IEnumerable<string> Locations =>
-        Directory.GetFiles(Path.Combine(Folders.FindResources(), ScenePicture.Folder)).Select(file => Path.GetFileNameWithoutExtension(file));
+        Directory.GetFiles(Path.Combine(Folders.FindResources(), ScenePicture.Folder))
+            .Select(file => Path.GetFileNameWithoutExtension(file));
 
     public IEnumerable<Shot> Shots =>
     [

@@ -28,7 +28,8 @@ public sealed class ContentCheckTests
                 .With("resources/Locale/de.maine.json", words.ToJsonString())
                 .With("resources/GameModes/list.json", """{ "$type": "GameMode", "sceneMode": "Scramble" }""")
                 .With("resources/Levels.SE/Scenes/maine_levels.json", """
-                    { "$type": "SceneLevels", "levels": [{ "gameMode": "GameModes/list", "modeInfo": { "totalSets": 9, "timeLimit": 20 } }] }
+                    { "$type": "SceneLevels", "levels": [
+                      { "gameMode": "GameModes/list", "modeInfo": { "totalSets": 9, "timeLimit": 20 } }] }
                     """),
             "maine"));
 

@@ -24,7 +24,8 @@ public sealed class Composer(Location location)
             ["$type"] = "ScenePicture",
             ["backdrop"] = $"{Folder}/backdrop",
             ["items"] = cutouts.AsParallel().AsOrdered().Select(cutout => WriteItem(cutout, output)).ToList(),
-            ["sets"] = location.Sets.Select(set => new { id = set.Key, items = set.Select(item => item.Name), isInteractive = set.First().Kind == ItemKind.Start }),
+            ["sets"] = location.Sets.Select(set =>
+                new { id = set.Key, items = set.Select(item => item.Name), isInteractive = set.First().Kind == ItemKind.Start }),
         }));
 
         // The puzzles and the map show the place with its objects, but give away none of the collectables.

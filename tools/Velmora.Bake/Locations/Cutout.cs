@@ -90,7 +90,8 @@ public sealed class Cutout : IDisposable
     {
         var points = SolidPixels(shown).OrderBy(p => p.X).ThenBy(p => p.Y).ToList();
         var middle = Middle(points);
-        return [.. Chain(points).Concat(Chain(Enumerable.Reverse(points))).Select(p => p + Scale(SKPoint.Normalize(p - middle), OutlineSlack))];
+        var hull = Chain(points).Concat(Chain(Enumerable.Reverse(points)));
+        return [.. hull.Select(p => p + Scale(SKPoint.Normalize(p - middle), OutlineSlack))];
     }
 
     /// <summary>A point well inside what shows, where a player would tap.</summary>
@@ -111,7 +112,8 @@ public sealed class Cutout : IDisposable
 
     private static SKPoint Scale(SKPoint point, float factor) => new(point.X * factor, point.Y * factor);
 
-    private static SKPoint Middle(List<SKPoint> points) => Scale(points.Aggregate(SKPoint.Empty, (sum, p) => sum + p), 1f / Math.Max(1, points.Count));
+    private static SKPoint Middle(List<SKPoint> points) =>
+        Scale(points.Aggregate(SKPoint.Empty, (sum, p) => sum + p), 1f / Math.Max(1, points.Count));
 
     private static SKRectI BoundsOf(List<SKPoint> points) => points.Count == 0
         ? new SKRectI(0, 0, 1, 1)

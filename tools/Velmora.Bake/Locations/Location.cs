@@ -31,7 +31,8 @@ public sealed record SceneryLayer(string Document, SceneryKind Kind, Plane? Plan
 
 /// <param name="Area">The square in which the object is drawn, with room for its shadow.</param>
 /// <param name="Shade">How far it stands in the shadow, from 0 to 1.</param>
-public sealed record ItemLayer(string Document, SKRectI Area, ItemKind Kind, string Word, float Shade, bool CastsShadow, bool IsBoxOnly, bool IsNotSilhouette)
+public sealed record ItemLayer(
+    string Document, SKRectI Area, ItemKind Kind, string Word, float Shade, bool CastsShadow, bool IsBoxOnly, bool IsNotSilhouette)
     : Layer(Document)
 {
     public string Name { get; set; } = Word;
@@ -145,13 +146,16 @@ public sealed class Location
         var (x, y, size) = (Needed("x"), Needed("y"), Needed("size"));
         var reach = (int)(size * 0.72f) + ShadowRoom;
         var area = SKRectI.Create((int)x - reach, (int)y - reach, 2 * reach, 2 * reach);
-        var picture = new XElement("object", item.Attributes().Where(a => a.Name.LocalName is "x" or "y" or "size" or "rotate" or "flip" or "filter"));
+        var picture = new XElement(
+            "object", item.Attributes().Where(a => a.Name.LocalName is "x" or "y" or "size" or "rotate" or "flip" or "filter"));
         picture.SetAttributeValue("icon", (string?)item.Attribute("icon") ?? (kind == ItemKind.Hidden ? $"hidden-{word}" : word));
         try
         {
             return new ItemLayer(
                 drawing.Document(area, drawing.Expand(picture)), area, kind, word, (float?)item.Attribute("shade") ?? 0,
-                CastsShadow: (string?)item.Attribute("shadow") != "no", IsBoxOnly: item.Attribute("box") is not null, IsNotSilhouette: (string?)item.Attribute("silhouette") == "no")
+                CastsShadow: (string?)item.Attribute("shadow") != "no",
+                IsBoxOnly: item.Attribute("box") is not null,
+                IsNotSilhouette: (string?)item.Attribute("silhouette") == "no")
             {
                 IsOnGround = (string?)item.Attribute("shadow") == "ground",
             };

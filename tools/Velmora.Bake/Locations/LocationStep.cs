@@ -24,7 +24,10 @@ public sealed class LocationStep(Workspace workspace, Kit kit) : IStep
         }
     }
 
-    private static Dictionary<string, Dictionary<string, string[]>> ReadWords(Workspace workspace) => Table.Languages.ToDictionary(language => language, language =>
+    private static Dictionary<string, Dictionary<string, string[]>> ReadWords(Workspace workspace) =>
+        Table.Languages.ToDictionary(language => language, language => ReadWords(workspace, language));
+
+    private static Dictionary<string, string[]> ReadWords(Workspace workspace, string language)
     {
         var (file, entries) = (Path.Combine(workspace.Content, "words", language + ".csv"), new Dictionary<string, string[]>());
         foreach (var (cells, line) in Table.Read(file, "Key", "Name", "Plural", "Riddle"))
@@ -36,7 +39,7 @@ public sealed class LocationStep(Workspace workspace, Kit kit) : IStep
         }
 
         return entries;
-    });
+    }
 
     private Dictionary<string, string> WordTable(Location location, string language, string source)
     {
@@ -58,7 +61,8 @@ public sealed class LocationStep(Workspace workspace, Kit kit) : IStep
 
             for (var left = 1; left <= set.Count() && set.Count() > 1; left++)
             {
-                (table[$"{set.Key}{left}"], table[$"{set.Key}{left}Alt"]) = left == 1 ? (name, riddle) : ($"{left} {plural}", $"{riddle} ({left})");
+                (table[$"{set.Key}{left}"], table[$"{set.Key}{left}Alt"]) =
+                    left == 1 ? (name, riddle) : ($"{left} {plural}", $"{riddle} ({left})");
             }
         }
 

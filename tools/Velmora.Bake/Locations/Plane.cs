@@ -14,7 +14,8 @@ public sealed record Plane(SKSizeI Size, SKPoint A, SKPoint B, SKPoint C, SKPoin
     {
         var numbers = $"{element.Attribute("w")?.Value} {element.Attribute("h")?.Value} {element.Attribute("corners")?.Value}"
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(Formula.Literal).OfType<double>();
-        return numbers.Chunk(2).Select(pair => new SKPoint((float)pair[0], (float)pair[^1])).ToArray() is [var size, var a, var b, var c, var d]
+        var points = numbers.Chunk(2).Select(pair => new SKPoint((float)pair[0], (float)pair[^1])).ToArray();
+        return points is [var size, var a, var b, var c, var d]
             ? new Plane(new SKSizeI((int)size.X * Detail, (int)size.Y * Detail), a, b, c, d)
             : null;
     }

@@ -15,7 +15,8 @@ public sealed partial class LocationCheck
 
         var state = list.StateInfo;
         check.Expect(
-            state is { StateName.Length: > 0, Moto.Length: > 0, MiniGameBackground: not null, StateSprite: not null, StampSprite: not null },
+            state is { StateName.Length: > 0, Moto.Length: > 0 }
+                and { MiniGameBackground: not null, StateSprite: not null, StampSprite: not null },
             levelsPath,
             "its state needs a name, a motto and three pictures.");
         string[] facts = ["", "_STATE_CAPITAL", "_LARGEST_CITY", "_ADMIN_DATE"];
