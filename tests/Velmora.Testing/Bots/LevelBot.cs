@@ -79,9 +79,10 @@ public static class LevelBot
     private static void CloseDialog(TestGame game)
     {
         if (game.Service<DialogManager>().Dialogs is [.., { IsInteractable: true, Name: not Results } dialog]
-            && dialog.Node.GetInTree<UICloseButton>().FirstOrDefault(button => game.CanClick(button.Node)) is { } close)
+            && dialog.Node.Tree().Find(node => (node.Name == "resume" || node.Get<UICloseButton>() is not null) && game.CanClick(node))
+                is { } close)
         {
-            game.ClickAt(Driver.PlaceOf(close.Node));
+            game.ClickAt(Driver.PlaceOf(close));
         }
     }
 }

@@ -39,6 +39,12 @@ public sealed class LevelShots : IShotList
             LevelBot.Find(game, level.ActiveItems[0]);
             game.Run(0.35f);
         }),
+        new("level_drag", game =>
+        {
+            var start = Start(game, "word").ActiveItems.OfType<InteractiveStartItem>().First();
+            var (from, to) = (LevelBot.PlaceOf(start), LevelBot.PlaceOf(start.EndItem!));
+            game.MouseDown(from).MoveTo((from + to) / 2).Run(1.5f);
+        }),
         new("level_shield", game =>
         {
             game.Progress.SetIsFirstTimeFound("specialitem");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmora.Testing.Shots;
 
 namespace Velmora.Tests.Levels;
@@ -26,6 +27,52 @@ public sealed class LevelListTests
         Assert.Equal(1, saved.GetHelpOpenedCount($"help_{mode}"));
         Assert.True(saved.GetIsAchievementUnlocked("100percent_accuracy", out _));
     }
+
+    [Theory]
+    [InlineData("sequence")]
+    [InlineData("riddle")]
+    public void Every_shipped_name_and_riddle_fits_the_narrowest_slot_that_may_show_it(string mode)
+    {
+        using var game = TestGame.Bare();
+        LevelBot.UntilPlaying(game.Enter("maine", LevelShots.Level(mode)));
+        var label = game.All<ItemLabel>()[0].Node.GetInTree<Label>().Single();
+        var texts = game.Engine.Resources.List("Locale")
+            .SelectMany(table => JsonSerializer.Deserialize<Dictionary<string, string>>(game.Engine.Resources.Require<string>(table))!)
+            .Where(entry => mode == "riddle" || !entry.Key.EndsWith("Alt", StringComparison.Ordinal))
+            .Select(entry => entry.Value).Distinct().ToList();
+
+        Assert.NotEmpty(texts);
+        Assert.Empty(texts.FindAll(text =>
+        {
+            label.Text = text;
+            return label.IsOverflowing;
+        }));
+    }
+
+    [Theory]
+    [InlineData("word")]
+    [InlineData("sequence")]
+    [InlineData("silhouette")]
+    public void Hasty_play_with_interruptions_always_ends_in_one_result(string mode) => Assert.All(Enumerable.Range(1, 6), seed =>
+    {
+        using var game = Cove.Game([.. Cove.Singles, "pear", "key"], new HeadlessHost { RandomSeed = seed });
+        (game.Settings.CurrentHintMode, game.Settings.CurrentSuperHintMode) = (HintMode.OnePerLevel, SuperHintMode.On);
+        var (level, random) = (game.Play(mode, extras: true), new Random(seed));
+        for (var round = 0; round < 60 && level.ActiveItems.Count > 0; round++)
+        {
+            var armed = level.ActiveItems.Concat(level.ActiveExtraItems).ToList();
+            game.Tap(armed[random.Next(armed.Count)]).Step(random.Next(40));
+            _ = random.Next(4) switch
+            {
+                0 when !level.IsCompleted => game.Press(Key.Escape).Step(random.Next(90)),
+                1 when game.Clickable("hint") is not null => game.Click("hint"),
+                2 => game.Press(Key.Z).ClickAt(Cove.Nowhere),
+                _ => game,
+            };
+        }
+
+        Assert.Equal(1, game.Finish().SavedProgress.GetLevelIndex(Cove.Name, false));
+    });
 
     [Theory]
     [InlineData(SceneMode.AlphaSort, "en-US", "Banana  Öl", "aaaBnn lÖ")]

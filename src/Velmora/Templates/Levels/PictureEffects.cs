@@ -50,8 +50,8 @@ public static class PictureEffects
             Count = (int)(duration / 0.65f),
             Duration = duration,
             Life = life,
-            Size = 4.6f,
-            EndScale = 0.28f,
+            Size = 3.8f,
+            EndScale = 0.16f,
             Colors = [color],
         });
         Layer(effect, 2, new Particles(Sprite.At("Effects/sparkle"))
@@ -59,8 +59,8 @@ public static class PictureEffects
             Count = (int)(duration * 22),
             Duration = duration,
             Life = (0.6f, 1),
-            Size = (0.3f, 0.62f),
-            Radius = (0.8f, 1.05f),
+            Size = (0.25f, 0.5f),
+            Radius = (0.55f, 0.75f),
             Speed = (0, 0.3f),
             Spin = (-120, 120),
             EndScale = 0.3f,

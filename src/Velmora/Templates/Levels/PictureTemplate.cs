@@ -20,9 +20,11 @@ public static class PictureTemplate
             Place(root, info.Name, info.Sprite, info).Add(Kind(info));
             if (info.Kind == ItemKind.Start)
             {
-                // In the hand it is whole, and has left its shadow behind.
+                // In the hand it is whole, and glows so as not to get lost among the clutter.
                 var dragged = Place(root, DragName(info), info.Silhouette, info);
                 (dragged.IsActive, dragged.Scale) = (false, new Vector2(1.4f / ItemInfo.SilhouetteZoom));
+                var glow = dragged.AddChild(new Node("glow") { SortingOrder = FrontOrder - 1, Scale = new Vector2(info.Pixels / 28) });
+                glow.Add(new WorldSprite { Sprite = Sprite.At("Effects/glow"), Color = Color.Hex(0xffe98a) });
                 dragged.Add(Draggable(new InteractiveDragItem { EndItemId = info.EndItemId }));
             }
         }
