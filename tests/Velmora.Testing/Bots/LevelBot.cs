@@ -10,7 +10,7 @@ public static class LevelBot
     public static bool Play(TestGame game, bool findsExtras = true)
     {
         var level = game.Get<Controllers.Scene>();
-        for (var deadline = game.Engine.Clock.Now + 1200; game.Dialog != Results; game.Step())
+        for (var deadline = game.Engine.Clock.Now + 300; game.Dialog != Results; game.Step())
         {
             if (game.Engine.Scenes.IsLoaded(SceneNames.Postcard))
             {
@@ -19,7 +19,7 @@ public static class LevelBot
 
             if (game.Engine.Clock.Now > deadline)
             {
-                throw new DriverException($"The level was not finished. Left: {string.Join(", ", level.ActiveItems)}.");
+                throw new DriverException($"The level is stuck at {string.Join(", ", level.ActiveItems)}, under '{game.Dialog}'.");
             }
 
             var wanted = findsExtras ? level.ActiveExtraItems.Concat(level.ActiveItems) : level.ActiveItems;

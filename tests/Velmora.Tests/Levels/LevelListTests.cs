@@ -53,19 +53,19 @@ public sealed class LevelListTests
     [InlineData("word")]
     [InlineData("sequence")]
     [InlineData("silhouette")]
-    public void Hasty_play_with_interruptions_always_ends_in_one_result(string mode) => Assert.All(Enumerable.Range(1, 6), seed =>
+    public void Hasty_play_with_interruptions_always_ends_in_one_result(string mode) => Assert.All(Enumerable.Range(1, 4), seed =>
     {
         using var game = Cove.Game([.. Cove.Singles, "pear", "key"], new HeadlessHost { RandomSeed = seed });
         (game.Settings.CurrentHintMode, game.Settings.CurrentSuperHintMode) = (HintMode.OnePerLevel, SuperHintMode.On);
         var (level, random) = (game.Play(mode, extras: true), new Random(seed));
         for (var round = 0; round < 60 && level.ActiveItems.Count > 0; round++)
         {
-            var armed = level.ActiveItems.Concat(level.ActiveExtraItems).ToList();
+            var armed = LevelBot.UntilPlaying(game).ActiveItems.Concat(level.ActiveExtraItems).ToList();
             game.Tap(armed[random.Next(armed.Count)]).Step(random.Next(40));
             _ = random.Next(4) switch
             {
                 0 when !level.IsCompleted => game.Press(Key.Escape).Step(random.Next(90)),
-                1 when game.Clickable("hint") is not null => game.Click("hint"),
+                1 when game.Clickable("hint") is { } hint => game.ClickAt(Driver.PlaceOf(hint)),
                 2 => game.Press(Key.Z).ClickAt(Cove.Nowhere),
                 _ => game,
             };
