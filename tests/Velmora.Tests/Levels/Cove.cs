@@ -58,7 +58,8 @@ internal static class Cove
         // What comes after a level is not under test here.
         var scenes = game.Engine.Scenes.Catalogue;
         game.Engine.Scenes.Catalogue = name =>
-            name is SceneNames.Map or SceneNames.MapBack or SceneNames.MainMenu ? _ => { } : scenes(name);
+            name is SceneNames.Map or SceneNames.MapBack or SceneNames.MainMenu ? _ => { }
+        : scenes(name);
         game.Settings.CurrentHelpAndTooltipsMode = HelpAndTooltipsMode.None;
         return game;
     }
