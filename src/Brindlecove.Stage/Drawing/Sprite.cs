@@ -30,10 +30,10 @@ public sealed class Sprite
         return new Sprite(Name, Texture, SKRect.Create(Source.Left + corner.X, Source.Bottom - corner.Y - size.Y, size.X, size.Y));
     }
 
-    /// <summary>A new sprite of a mask's size and shape, filled with this one stretched over it.</summary>
-    public Sprite Masked(Sprite mask)
+    /// <summary>A new sprite of a mask's shape, filled with this one and then an overlay. It has the mask's size unless given another.</summary>
+    public Sprite Masked(Sprite mask, Vector2? size = null, Sprite? overlay = null)
     {
-        var (width, height) = ((int)MathF.Ceiling(mask.Size.X), (int)MathF.Ceiling(mask.Size.Y));
+        var (width, height) = ((int)MathF.Ceiling((size ?? mask.Size).X), (int)MathF.Ceiling((size ?? mask.Size).Y));
         var texture = new Texture(width, height, () =>
         {
             var bitmap = new SKBitmap(width, height);
@@ -42,6 +42,11 @@ public sealed class Sprite
             using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
             canvas.Clear();
             canvas.DrawImage(Texture.Decode(), Source, SKRect.Create(width, height), sampling);
+            if (overlay is not null)
+            {
+                canvas.DrawImage(overlay.Texture.Decode(), overlay.Source, SKRect.Create(width, height), sampling);
+            }
+
             canvas.DrawImage(mask.Texture.Decode(), mask.Source, SKRect.Create(width, height), sampling, keep);
             return bitmap;
         })

@@ -26,6 +26,8 @@ public static class SceneTemplates
         "solitaire" => CardGameTemplates.Solitaire,
         "solitaireMatch" => CardGameTemplates.SolitaireMatch,
         "wordSearch" => WordSearchTemplate.Build,
+        "jigsaw" => JigsawTemplate.Build,
+        _ => LevelTemplate.For(name),
         "match3" => Match3Template.Build,
         "mahjong" => MahjongTemplate.Build,
         "matchOne" => MatchOneTemplate.Build,
