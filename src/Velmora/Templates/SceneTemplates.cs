@@ -27,7 +27,6 @@ public static class SceneTemplates
         "solitaireMatch" => CardGameTemplates.SolitaireMatch,
         "wordSearch" => WordSearchTemplate.Build,
         "jigsaw" => JigsawTemplate.Build,
-        _ => LevelTemplate.For(name),
         "match3" => Match3Template.Build,
         "mahjong" => MahjongTemplate.Build,
         "matchOne" => MatchOneTemplate.Build,

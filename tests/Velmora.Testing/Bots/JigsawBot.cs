@@ -22,7 +22,8 @@ public sealed class JigsawBot : MiniGameBot
         }
 
         var next = onTable.FindLast(piece => piece.Node.Rotation != 0 || piece.Displacement.Length() > 10)
-            ?? game.All<JigsawTray>().SelectMany(tray => tray.GetVisiblePieces()).MinBy(piece => piece.LockedPosition.X - piece.LockedPosition.Y)
+            ?? game.All<JigsawTray>().SelectMany(tray => tray.GetVisiblePieces())
+                .MinBy(piece => piece.LockedPosition.X - piece.LockedPosition.Y)
             ?? onTable.MinBy(piece => piece.Group?.Pieces.Count ?? 0);
         if (next is not null)
         {

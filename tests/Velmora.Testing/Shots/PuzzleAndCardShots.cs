@@ -16,10 +16,12 @@ public sealed class PuzzleAndCardShots : IShotList
         }),
         new("game_jigsaw_turn", game =>
         {
-            PlayUntil(Enter(game, "jigsaw", 7), () => game.Get<Controllers.Jigsaw>().Score > 5000 && game.Find<JigsawPieceHandle>()?.Node.Rotation > 0);
+            var jigsaw = Enter(game, "jigsaw", 7).Get<Controllers.Jigsaw>();
+            PlayUntil(game, () => jigsaw.Score > 5000 && game.Find<JigsawPieceHandle>()?.Node.Rotation > 0);
             game.Run(2).Click("hint").Step();
         }),
-        new("game_jigsaw_finished", game => PlayUntil(Enter(game, "jigsaw", 0), () => game.Get<Controllers.Jigsaw>().IsCompleted).Run(1.8f)),
+        new("game_jigsaw_finished", game =>
+            PlayUntil(Enter(game, "jigsaw", 0), () => game.Get<Controllers.Jigsaw>().IsCompleted).Run(1.8f)),
         new("game_wordsearch_largest", game =>
         {
             var words = Enter(game, "wordsearch", ^1).Get<Controllers.WordSearch>().WordsToFind;

@@ -39,7 +39,8 @@ public sealed class DeckTests
 
 public sealed class SolitaireTests() : MiniGameContract("solitaire")
 {
-    private const string Piles = """, "foundation": { "rank": "Queen" }, "reserve": [{ "rank": "Six" }, { "rank": "Nine" }, { "rank": "Ten" }]""";
+    private const string Piles =
+        """, "foundation": { "rank": "Queen" }, "reserve": [{ "rank": "Six" }, { "rank": "Nine" }, { "rank": "Ten" }]""";
 
     [Fact]
     public void The_solver_scores_a_deal_as_the_game_does_and_hints_follow_its_steps_until_the_player_strays()
@@ -137,7 +138,8 @@ public sealed class SolitaireMatchTests() : MiniGameContract("solitairematch")
     [Fact]
     public void Hints_walk_through_the_pairs_and_a_win_under_the_menu_is_kept()
     {
-        using var game = Play("solitairematch", "Any Any Any Any", """, "hasCardPile": true, "cardPilePosition": [0, -400], "stockPile": [{}, {}]""");
+        const string stock = """, "hasCardPile": true, "cardPilePosition": [0, -400], "stockPile": [{}, {}]""";
+        using var game = Play("solitairematch", "Any Any Any Any", stock);
         var pairs = game.Get<Brindlecove.Velmora.MiniGames.SolitaireMatch.Tableau>().GetHints();
         foreach (var (first, second) in pairs.Append(pairs[0]))
         {

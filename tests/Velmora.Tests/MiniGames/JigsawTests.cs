@@ -63,7 +63,8 @@ public sealed class JigsawTests() : MiniGameContract("jigsaw")
         game.Click("hint");
 
         Assert.True(neighbour.IsHinted);
-        Assert.Contains(game.Engine.Root.Tree(), node => node.Name == "hint outline" && node.LocalPosition == neighbour.LockedPosition + anchor.Displacement);
+        var outline = anchor.Node.Parent!.Children.Single(node => node.Name == "hint outline");
+        Assert.Equal(neighbour.LockedPosition + anchor.Displacement, outline.LocalPosition);
     }
 
     [Fact]
@@ -72,13 +73,15 @@ public sealed class JigsawTests() : MiniGameContract("jigsaw")
         using var game = Start();
         Place(game, 0);
         var held = Place(game, 1);
-        game.MouseDown(Driver.PlaceOf(held.Node)).Await(Commands.RunAsync("jigsaw.complete")).MoveTo(new Vector2(800, 500)).Run(1).MouseUp();
+        game.MouseDown(Driver.PlaceOf(held.Node)).Await(Commands.RunAsync("jigsaw.complete"));
+        game.MoveTo(new Vector2(800, 500)).Run(1).MouseUp();
         game.UntilDialog("dialog_minigame_complete").Await(Commands.RunAsync("jigsaw.complete")).Run(3);
 
         Assert.Equal((Vector2.Zero, 1700), (held.Displacement, game.SavedProgress.TotalScore));
     }
 
-    private static JigsawPiece Piece(TestGame game, int index) => game.All<JigsawPiece>().Single(piece => piece.Name == $"jigsaw{index + 1:00}");
+    private static JigsawPiece Piece(TestGame game, int index) =>
+        game.All<JigsawPiece>().Single(piece => piece.Name == $"jigsaw{index + 1:00}");
 
     private static JigsawPiece Place(TestGame game, int index, Vector2 displacement = default)
     {

@@ -11,7 +11,8 @@ public sealed class WordSearchTests() : MiniGameContract("wordsearch")
     [InlineData(3, 3, false, "CAT COW ALLIGATORS BEE", "ECCEOABWT")]
     public void A_seed_always_gives_the_same_grid(int rows, int cols, bool isRandomFill, string words, string expected)
     {
-        var grid = new WordGrid(new WordList { Seed = 42, MaxRows = rows, MaxCols = cols, FillEmptyWithRandom = isRandomFill, Words = words.Split(' ') });
+        var list = new WordList { Seed = 42, MaxRows = rows, MaxCols = cols, FillEmptyWithRandom = isRandomFill, Words = words.Split(' ') };
+        var grid = new WordGrid(list);
 
         Assert.Equal(expected, string.Concat(grid.Cells.Select(cell => grid[cell])));
     }

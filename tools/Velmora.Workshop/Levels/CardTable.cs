@@ -16,7 +16,8 @@ public sealed class CardTable
 
     public CardTable(string sketch, Vector2 center)
     {
-        var marks = sketch.Split('/').SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, X: x, Y: y))).Where(at => at.Mark != ' ').ToList();
+        var marks = sketch.Split('/').SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, X: x, Y: y)))
+            .Where(at => at.Mark != ' ').ToList();
         var middle = new Vector2(marks.Min(at => at.X) + marks.Max(at => at.X), marks.Max(at => at.Y)) / 2;
         Cards =
         [
@@ -26,7 +27,8 @@ public sealed class CardTable
                 Placement = center + (new Vector2(at.X, at.Y) - middle) * new Vector2(ColumnPitch, -RowPitch),
             }),
         ];
-        Nodes = Cards.ConvertAll(card => new GraphNode([.. Cards.Index().Where(other => Covers(other.Item, card)).Select(other => other.Index)]));
+        Nodes = Cards.ConvertAll(card =>
+            new GraphNode([.. Cards.Index().Where(other => Covers(other.Item, card)).Select(other => other.Index)]));
     }
 
     public List<CardInfo> Cards { get; }
@@ -39,12 +41,15 @@ public sealed class CardTable
           "seed": {{seed}},
           "matchRule": "MiniGames/Cards/{{rule}}",
           "cardBack": "MiniGames/Cards/back_{{Backs[level % Backs.Length]}}",
-          "layout": {{LevelText.List(Cards.Select(card => $$"""{ "placement": [{{card.Placement.X:0}}, {{card.Placement.Y:0}}], "order": {{card.Order}} }"""), 3)}},
+          "layout": {{LevelText.List(Cards.Select(Describe), 3)}},
           "nodes": {{LevelText.List(Nodes.Select(node => $$"""{ "nodesAbove": [{{string.Join(", ", node.NodesAbove)}}] }"""), 4)}},
         {{members}}
         }
 
         """;
+
+    private static string Describe(CardInfo card) =>
+        $$"""{ "placement": [{{card.Placement.X:0}}, {{card.Placement.Y:0}}], "order": {{card.Order}} }""";
 
     private static bool Covers(CardInfo upper, CardInfo lower)
     {

@@ -18,7 +18,8 @@ public sealed class JigsawLevels : ILevelMaker
 
     public string Mode => "jigsaw";
 
-    public IEnumerable<(string Path, string Text)> Make() => Plans.Select((_, level) => ($"MiniGames/Jigsaw/jigsaw_{level:00}.json", Make(level)));
+    public IEnumerable<(string Path, string Text)> Make() =>
+        Plans.Select((_, level) => ($"MiniGames/Jigsaw/jigsaw_{level:00}.json", Make(level)));
 
     private static string Make(int level)
     {
@@ -33,8 +34,9 @@ public sealed class JigsawLevels : ILevelMaker
                 bottoms[row, col] = row == rows - 1 ? Flat : col == 0 ? Hole : col == cols - 1 ? Tab : Either();
                 var (top, left) = (row == 0 ? Flat : Opposite(bottoms[row - 1, col]), col == 0 ? Flat : Opposite(rights[row, col - 1]));
                 var shape = $"MiniGames/Jigsaw/{top}{rights[row, col]}{bottoms[row, col]}{left}";
+                var (x, y) = ((2 * col + 1 - cols) * cell / 2, (rows - 2 * row - 1) * cell / 2);
                 pieces.Add($$"""
-                    { "position": [{{(2 * col + 1 - cols) * cell / 2}}, {{(rows - 2 * row - 1) * cell / 2}}], "maskSprite": "{{shape}}_mask", "overlaySprite": "{{shape}}_bevel",
+                    { "position": [{{x}}, {{y}}], "maskSprite": "{{shape}}_mask", "overlaySprite": "{{shape}}_bevel",
                           "shadowSprite": "{{shape}}_shadow", "hintSprite": "{{shape}}_hint" }
                     """);
             }

@@ -2,7 +2,7 @@ using Brindlecove.Velmora.MiniGames.WordSearch;
 
 namespace Velmora.Workshop.Levels;
 
-/// <summary>Finds for each pool a seed that places every word just once, and as many of them backwards as the level's number asks.</summary>
+/// <summary>Finds for each pool a seed that places every word just once, with more backwards and aslant in later levels.</summary>
 public sealed class WordSearchLevels : ILevelMaker
 {
     private const int FirstLevelWithLookalikes = 7;
@@ -32,12 +32,13 @@ public sealed class WordSearchLevels : ILevelMaker
     private static string Make(int level)
     {
         var (rows, cols, words) = Plans[level];
-        var list = new WordList { MaxRows = rows, MaxCols = cols, Words = words.Split(' '), FillEmptyWithRandom = level < FirstLevelWithLookalikes };
+        var isRandomFill = level < FirstLevelWithLookalikes;
+        var list = new WordList { MaxRows = rows, MaxCols = cols, Words = words.Split(' '), FillEmptyWithRandom = isRandomFill };
         do
         {
             list.Seed++;
         }
-        while (new WordGrid(list).Words.Count(word => word.Direction >= GridDirection.South) != level * 3 / 4 || list.FindFaults().Any());
+        while (!Suits(new WordGrid(list).Words, level) || list.FindFaults().Any());
 
         return $$"""
             {
@@ -45,10 +46,14 @@ public sealed class WordSearchLevels : ILevelMaker
               "seed": {{list.Seed}},
               "maxRows": {{rows}},
               "maxCols": {{cols}},
-              "fillEmptyWithRandom": {{(list.FillEmptyWithRandom ? "true" : "false")}},
+              "fillEmptyWithRandom": {{(isRandomFill ? "true" : "false")}},
               "words": {{LevelText.List(list.Words.Select(word => $"\"{word}\""), 8)}}
             }
 
             """;
     }
+
+    private static bool Suits(IReadOnlyList<GridWord> words, int level) =>
+        words.Count(word => word.Direction >= GridDirection.South) == level * 3 / 4
+        && words.Count(word => word.Cells[0].Row != word.Cells[1].Row && word.Cells[0].Col != word.Cells[1].Col) >= 1 + level / 3;
 }

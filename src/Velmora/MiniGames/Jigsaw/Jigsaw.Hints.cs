@@ -18,7 +18,7 @@ public sealed partial class Jigsaw
         }
     }
 
-    /// <summary>A piece to move and the one to lay it against, the best first. Without that one, it goes to its place on the board.</summary>
+    /// <summary>A piece to move and the one to lay it against, the best first. Without one, it goes to its own place.</summary>
     private IEnumerable<(JigsawPiece Piece, JigsawPiece? Anchor)> FindHints()
     {
         var placed = jigsawView.placed.GetInTree<JigsawPiece>().ToList();

@@ -77,7 +77,8 @@ public sealed partial class Jigsaw
         if (piece.Group is { } group)
         {
             var (distance, bounds) = (target - piece.Node.Position, group.Bounds);
-            if (BoundsUtility.GetIntersectionPercentage(Rect.FromCenter(bounds.Center + distance, bounds.Size), GroupBounds) >= boundsTolerance - Epsilon)
+            var candidate = Rect.FromCenter(bounds.Center + distance, bounds.Size);
+            if (BoundsUtility.GetIntersectionPercentage(candidate, GroupBounds) >= boundsTolerance - Epsilon)
             {
                 group.MoveBy(distance);
             }
@@ -94,8 +95,11 @@ public sealed partial class Jigsaw
     }
 
     // Measured at the size that the piece has in the tray: a large piece is wider than a tray, and could never be put back.
-    private static float GetShareOver(JigsawTray tray, JigsawPiece piece) =>
-        BoundsUtility.GetIntersectionPercentage(Rect.FromCenter(piece.Node.Position, new Vector2(MathF.Min(tray.Bounds.Width, tray.Bounds.Height))), tray.Bounds);
+    private static float GetShareOver(JigsawTray tray, JigsawPiece piece)
+    {
+        var box = Rect.FromCenter(piece.Node.Position, new Vector2(MathF.Min(tray.Bounds.Width, tray.Bounds.Height)));
+        return BoundsUtility.GetIntersectionPercentage(box, tray.Bounds);
+    }
 
     private void OnRelease(JigsawPiece piece)
     {

@@ -54,7 +54,8 @@ public sealed partial class Jigsaw : MiniGameBase
         }
 
         var boxes = table.Zip(jigsawPieces.JigsawPieceInfos.Select(jigsawPieces.BoxOf)).ToDictionary();
-        table.ForEach(piece => piece.Adjacent = table.FindAll(other => other != piece && JigsawPieces.GetIsAdjacent(boxes[piece], boxes[other])));
+        table.ForEach(piece =>
+            piece.Adjacent = table.FindAll(other => other != piece && JigsawPieces.GetIsAdjacent(boxes[piece], boxes[other])));
     }
 
     private void PopulateTrays()

@@ -22,7 +22,8 @@ public sealed class JigsawPieceHandle : UIBehaviour, IDragHandler
         }
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => (angleOffset, knob.OverrideSprite) = (Node.Rotation - AngleTo(pointer.PressPosition), highlight);
+    public void OnBeginDrag(PointerEvent pointer) =>
+        (angleOffset, knob.OverrideSprite) = (Node.Rotation - AngleTo(pointer.PressPosition), highlight);
 
     public void OnDrag(PointerEvent pointer)
     {

@@ -49,7 +49,8 @@ public sealed class GridTile : TileBase, IPressHandler, IHoverHandler
         }
     }
 
-    public void SetCallbacks(Action<Cell> onDown, Action onUp, Action<Cell> onEnter) => (onMouseDown, onMouseUp, onMouseEnter) = (onDown, onUp, onEnter);
+    public void SetCallbacks(Action<Cell> onDown, Action onUp, Action<Cell> onEnter) =>
+        (onMouseDown, onMouseUp, onMouseEnter) = (onDown, onUp, onEnter);
 
     public void SetFound()
     {

@@ -15,9 +15,11 @@ public enum GridDirection
 
 public readonly record struct Cell(int Row, int Col)
 {
-    public Cell Towards(GridDirection direction, int steps) => new(
-        Row + steps * (direction switch { GridDirection.East or GridDirection.West => 0, > GridDirection.East and < GridDirection.West => 1, _ => -1 }),
-        Col + steps * (direction switch { GridDirection.North or GridDirection.South => 0, < GridDirection.South => 1, _ => -1 }));
+    /// <summary>One step in each direction, in their order.</summary>
+    private static readonly (int Rows, int Cols)[] Steps = [(-1, 0), (-1, 1), (0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1)];
+
+    public Cell Towards(GridDirection direction, int steps) =>
+        new(Row + steps * Steps[(int)direction].Rows, Col + steps * Steps[(int)direction].Cols);
 
     /// <summary>The cells from here to another, both included; none unless they share a row, a column or a diagonal.</summary>
     public List<Cell>? RunTo(Cell end)
@@ -46,7 +48,10 @@ public sealed class WordGrid
     public WordGrid(WordList level)
     {
         Random = new Random(level.Seed);
-        Cells = [.. Enumerable.Range(0, level.MaxRows * level.MaxCols).Select(index => new Cell(index / level.MaxCols, index % level.MaxCols))];
+        Cells =
+        [
+            .. from row in Enumerable.Range(0, level.MaxRows) from col in Enumerable.Range(0, level.MaxCols) select new Cell(row, col),
+        ];
         letters = Cells.ToDictionary(cell => cell, _ => Empty);
 
         var selected = level.Words.Shuffle(Random).Take(WordList.MaxWords).ToList();
@@ -92,7 +97,8 @@ public sealed class WordGrid
         var directions = Directions.Shuffle(Random).ToList();
         var placed = starts.SelectMany(start => directions
             .Where(direction => Fits(word, start, direction))
-            .Select(direction => new GridWord(word, direction, [.. word.Select((_, step) => start.Towards(direction, step))]))).FirstOrDefault();
+            .Select(direction => new GridWord(word, direction, [.. word.Select((_, step) => start.Towards(direction, step))])))
+            .FirstOrDefault();
         foreach (var (cell, letter) in placed?.Cells.Zip(word) ?? [])
         {
             letters[cell] = letter;

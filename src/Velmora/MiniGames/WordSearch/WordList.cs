@@ -27,7 +27,8 @@ public sealed class WordList : MiniGameLayoutBase
         }
 
         var grid = new WordGrid(this);
-        return [.. grid.Unplaced.Select(word => $"{word} finds no place"), .. grid.FindAmbiguous().Select(word => $"{word} can be read twice")];
+        return grid.Unplaced.Select(word => $"{word} finds no place")
+            .Concat(grid.FindAmbiguous().Select(word => $"{word} can be read twice"));
     }
 
     public override IEnumerable<string> FindFatalFaults()

@@ -46,7 +46,8 @@ public sealed partial class WordSearch : MiniGameBase
 
     protected override void OnFadeInComplete() => wordSearchView.FadeIn(() => ShowHelp(Resume));
 
-    private Vector2 CenterOf(Cell cell) => new Vector2(cell.Col - (wordList.MaxCols - 1) / 2f, cell.Row - (wordList.MaxRows - 1) / 2f) * tileSize;
+    private Vector2 CenterOf(Cell cell) =>
+        new Vector2(cell.Col - (wordList.MaxCols - 1) / 2f, cell.Row - (wordList.MaxRows - 1) / 2f) * tileSize;
 
     private void SetupBoard()
     {

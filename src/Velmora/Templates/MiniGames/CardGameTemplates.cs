@@ -20,7 +20,8 @@ public static class CardGameTemplates
     public static void Solitaire(Node scene)
     {
         var frame = Table(scene, "GAMEMODE_SOLITAIRE", "SOLITAIRE_RESERVE", "MOVES", "SOLITAIRE_RULE");
-        var wastepile = Place(frame.Board, "wastepile", 250, -405).Add(new Wastepile { moveDuration = FlightTime, flipDuration = FlipTime });
+        var wastepile = Place(frame.Board, "wastepile", 250, -405)
+            .Add(new Wastepile { moveDuration = FlightTime, flipDuration = FlipTime });
         scene.Controller(new Controllers.Solitaire
         {
             solitaireView = frame.View,
@@ -69,7 +70,8 @@ public static class CardGameTemplates
         });
     }
 
-    private static MiniGameFrame<Views.SolitaireBase> Table(Node scene, string title, string remainTerm, string matchesTerm, string ruleTerm)
+    private static MiniGameFrame<Views.SolitaireBase> Table(
+        Node scene, string title, string remainTerm, string matchesTerm, string ruleTerm)
     {
         var frame = new MiniGameFrame<Views.SolitaireBase>(scene, title);
         var (view, felt) = (frame.View, frame.Board.AddChild("table").Sized(2500, 1264));

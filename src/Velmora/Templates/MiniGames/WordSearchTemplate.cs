@@ -43,7 +43,7 @@ public static class WordSearchTemplate
             panelWordTemplate = PanelWord,
             gridMeshTemplate = () => Line(TileSize * 0.94f, 0.75f),
             gridMeshFoundTemplate = () => Line(TileSize * 0.78f, 0.45f),
-            foundColors = [Color.Hex(0xf0603c), Color.Hex(0x25b0b0), Color.Hex(0x6cbc38), Color.Hex(0xb468d8), Color.Hex(0x4590f0), Color.Hex(0xf06ca0)],
+            foundColors = [.. new uint[] { 0xf0603c, 0x25b0b0, 0x6cbc38, 0xb468d8, 0x4590f0, 0xf06ca0 }.Select(rgb => Color.Hex(rgb))],
             tileSize = TileSize,
             foundScore = 4500,
         });
@@ -68,15 +68,16 @@ public static class WordSearchTemplate
     private static CharacterTile CharacterTile()
     {
         var node = new Node("letter").Sized(TileSize, TileSize);
-        return node.Add(new CharacterTile { character = node.Frame("character"), highlight = node.Frame("highlight").Hidden(), highlightDuration = 0.45f });
+        var (character, highlight) = (node.Frame("character"), node.Frame("highlight").Hidden());
+        return node.Add(new CharacterTile { character = character, highlight = highlight, highlightDuration = 0.45f });
     }
 
     private static GridMesh Line(float thickness, float opacity)
     {
         var node = new Node("line").Sized(thickness, thickness);
-        var line = node.Add(new GridMesh { fill = node.Fill(Palette.Brass.WithAlpha(opacity), thickness), stroke = node.Fill(Palette.Red, thickness) });
-        line.stroke.StrokeWidth = 6;
-        return line;
+        var (fill, stroke) = (node.Fill(Palette.Brass.WithAlpha(opacity), thickness), node.Fill(Palette.Red, thickness));
+        stroke.StrokeWidth = 6;
+        return node.Add(new GridMesh { fill = fill, stroke = stroke });
     }
 
     private static PanelWord PanelWord()

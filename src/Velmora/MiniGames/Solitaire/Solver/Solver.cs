@@ -1,6 +1,6 @@
 namespace Brindlecove.Velmora.MiniGames.Solitaire.Solver;
 
-/// <summary>Finds the seeds and the stored solutions of levels. It tries every play, so it is for authoring and never runs in the game.</summary>
+/// <summary>Finds the seeds and the stored solutions of levels. It tries every play, so the game itself never runs it.</summary>
 public static class Solver
 {
     private static readonly ILog log = LogManager.GetLogger("Solver");
@@ -15,7 +15,8 @@ public static class Solver
         do
         {
             seeds.AddRange(Enumerable.Range(0, Math.Max(parallelism - 1, 0)).Select(_ => random.Next(1, int.MaxValue)));
-            var completed = seeds.AsParallel().AsOrdered().Select(seed => GetSolution(new Solution(layout, seed))).OfType<Solution>().ToList();
+            var completed = seeds.AsParallel().AsOrdered()
+                .Select(seed => GetSolution(new Solution(layout, seed))).OfType<Solution>().ToList();
             log.Log($"completed solutions {completed.Count} attempts {attempts}");
             if (Best(completed) is { } best)
             {
