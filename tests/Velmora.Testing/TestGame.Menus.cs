@@ -4,7 +4,7 @@ namespace Velmora.Testing;
 public sealed partial class TestGame
 {
     // The buttons that go on from a dialog without changing anything, the first that it has.
-    private static readonly string[] WaysOn = ["apply", "continue", "accept", "ok", "done", "close"];
+    private static readonly string[] WaysOn = ["apply", "continue", "ok", "done", "close"];
 
     private UICanvasGroup? OpenDialog => Service<DialogManager>().Dialogs is [.., { IsInteractable: true } top] ? top : null;
 

@@ -21,7 +21,9 @@ public sealed class MenuShots : IShotList
         new("screen_map", game => game.JumpTo(SceneNames.Map).UntilMap().Run(1)),
         new("screen_map_pages", game =>
         {
+            game.Profiles.SaveSettings();
             game.Host.WithLocations(30, [.. Enumerable.Repeat("memorymatch", 6)]);
+            game.Restart().UntilMainMenu();
             for (var i = 1; i <= 6; i++)
             {
                 game.Progress.Collect($"place{6 + i}", shields: 6 - i, robots: (6 - i) / 2);
@@ -30,7 +32,7 @@ public sealed class MenuShots : IShotList
 
             game.Progress.SetSceneLevelsCompleted("place7", isUnlimitedMode: false);
             game.Progress.TotalScore = 12_345_600;
-            game.JumpTo(SceneNames.Map).TurnTo(1).Run(1.5f);
+            game.OpenMap().TurnTo(1).Run(1.5f);
         }),
         new("screen_map_unlimited", game =>
         {

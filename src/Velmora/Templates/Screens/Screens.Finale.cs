@@ -33,7 +33,7 @@ public static partial class Screens
         scene.Controller(new Controllers.Finale
         {
             finaleView = view,
-            popupMiniGame = () => Hud.Popup().At(0, 330),
+            popupMiniGame = () => Hud.Popup().At(0, 480),
             popupDelay = 0.25f,
             scoreCorrect = 5000,
             scoreInCorrect = -2500,

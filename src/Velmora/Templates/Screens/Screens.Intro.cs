@@ -26,11 +26,14 @@ public static partial class Screens
         var screen = scene.Screen("title", Layers.Transition);
         var background = screen.Backdrop("Title/background");
         var front = screen.AddChild("front").Stretch();
+        var central = front.AddChild("central").At(0, -330);
+        central.Picture("Menu/luggage").At(330, -140);
+        central.Picture("Characters/quib").Sized(620, 620).At(-90, 0);
         var view = screen.Add(new Views.Title
         {
             backgroundCanvasGroup = background.Node.Add(new CanvasGroup()),
             logoCanvasGroup = front.Add(new CanvasGroup()),
-            central = front.Picture("Characters/quib", "central").Sized(620, 620).At(0, -330).Node,
+            central = central,
             logo = front.Picture("Title/logo").At(0, 340).Node,
             collectorsEdition = front.Rosette("COLLECTORS_EDITION", 340).At(760, 40),
             fadeDuration = 0.5f,

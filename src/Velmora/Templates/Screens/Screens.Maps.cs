@@ -19,8 +19,8 @@ public static partial class Screens
         {
             var panel = totals.Collection<T>($"{kind}s", $"Characters/{kind}", icons: 1);
             panel.Node.Sized(390, 116);
-            panel.label.Sized(280, 80);
-            panel.emptyIcons[0].Wash = Palette.Wood.WithAlpha(0.25f);
+            panel.label.Sized(280, 80).FontSize = 54;
+            panel.emptyIcons[0].Wash = Color.Clear;
             return panel;
         }
     }
@@ -71,7 +71,7 @@ public static partial class Screens
         card.progress = face.Gauge(160);
         card.progress.Parent!.At(-104, 64, Anchor.BottomRight);
         card.shields = face.Tally("shield", 84, 196, Anchor.BottomLeft);
-        card.robots = face.Tally("robot", 204, 196, Anchor.BottomLeft);
+        card.robots = face.Tally("robot", 216, 196, Anchor.BottomLeft);
         card.collectorsEditionBadge = face.Rosette("COLLECTORS_EDITION", 220).At(70, -70, Anchor.TopLeft);
         card.fillDuration = 0.7f;
         return card;
@@ -95,7 +95,6 @@ public static partial class Screens
         var thumbnail = face.Frame("thumbnail", ImageFit.Cover).Stretch(new Insets(22, 22, 22, 128));
         face.Picture("Map/pin").At(0, 4, Anchor.Top);
         name = face.Text(null, TextRole.Script, 60).Tinted(Palette.Navy);
-        name.Wraps = false;
         return card.Add(new TCard
         {
             thumbnail = thumbnail,

@@ -9,11 +9,13 @@ public static partial class Screens
         view.colours = ["red", "teal", "green"];
         foreach (var (colour, tint) in view.colours.Zip([Palette.Red, Palette.Teal, Palette.Green]))
         {
+            view.images.Add(card.Picture($"StateCards/view_{colour}").Stretch(new Insets(68)));
             view.images.Add(card.Picture("Skin/airmail", $"border {colour}").Stretch(new Insets(22)).Tinted(tint));
         }
 
-        card.Text("GREETINGS_FROM", TextRole.Script, 130).Tinted(Palette.Red).Dock(Anchor.Top, 0, -70).Sized(1500, 210);
-        view.state = card.Frame("state").Stretch(new Insets(90, 260, 90, 80));
+        var greeting = card.Text("GREETINGS_FROM", TextRole.Script, 140).Tinted(Palette.Cream).Dock(Anchor.Top, 0, -60).Sized(1500, 220);
+        (greeting.Material, greeting.Node.Rotation) = (Skin.Outlined, 3);
+        view.state = card.Frame("state").Stretch(new Insets(90, 260, 90, 70));
         scene.Controller(new Controllers.Greetings { greetingsView = view });
     }
 
@@ -22,8 +24,13 @@ public static partial class Screens
         var view = StateCard<Views.Postcard>(scene, "postcard", waitDuration: 2.2f, out var card);
         card.Rotation = -2;
         card.Fill(Palette.FadedInk).At(40, 0).Sized(4, 1000);
-        view.state = card.Frame("state").At(-440, 130).Sized(860, 720);
-        view.moto = card.Text(null, TextRole.Script, 68).Tinted(Palette.Red).At(-440, -380).Sized(820, 300);
+        var print = card.AddChild("print").At(-450, 160).Sized(840, 700);
+        print.Rotation = 3;
+        print.Panel("card");
+        print.Frame("view", ImageFit.Cover).Stretch(new Insets(22)).Sprite = Sprite.At("StateCards/view_teal");
+        view.state = print.Frame("state").Stretch(new Insets(-10, 0));
+        card.Picture("StateCards/paw").At(-70, -490);
+        view.moto = card.Text(null, TextRole.Script, 68).Tinted(Palette.Red).At(-450, -370).Sized(800, 280);
         view.stamp = card.Frame("stamp").Dock(Anchor.TopRight, -70, -60);
         card.Picture("Skin/postmark").At(380, 300).Node.Rotation = 10;
         view.stateCapital = Fact("POSTCARD_CAPITAL", 0);
