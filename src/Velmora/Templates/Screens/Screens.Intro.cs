@@ -27,6 +27,7 @@ public static partial class Screens
         var background = screen.Backdrop("Title/background");
         var front = screen.AddChild("front").Stretch();
         var central = front.AddChild("central").At(0, -330);
+        central.Picture("Effects/glow", "shadow").Tinted(Palette.DarkWood.WithAlpha(0.6f)).At(90, -290).Node.Scale = new Vector2(9, 0.9f);
         central.Picture("Menu/luggage").At(330, -140);
         central.Picture("Characters/quib").Sized(620, 620).At(-90, 0);
         var view = screen.Add(new Views.Title
