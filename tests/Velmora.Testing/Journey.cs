@@ -10,10 +10,12 @@ public static class Journey
     public static HeadlessHost WithLocations(this HeadlessHost host, int count, params string[] levels)
     {
         var names = Enumerable.Range(1, count).Select(number => $"place{number}").ToList();
-        var stateInfo = new { stateName = "Maine", moto = "Dirigo", miniGameBackground = "Locations/maine/puzzle", stateSprite = "Locations/maine/state" };
-        Write("scene_config", "SceneConfig", new { totalScenes = count, maxSpecialItemsInScene = 5, maxBonusItemsInScene = 2, maxHiddenItemsInScene = 3 });
-        Write("scene_infos", "SceneInfos", new { scenes = names.Select(name => new { name, textId = "SCENE_MAINE", thumbSprite = "Locations/maine/thumbnail" }) });
-        names.ForEach(name => Write($"{name}_levels", "SceneLevels", new { stateInfo, levels = levels.Select(level => Level(level.Split(' '))) }));
+        var stateInfo = new { stateName = "Maine", moto = "Dirigo", miniGameBackground = "Locations/maine/puzzle" };
+        var config = new { totalScenes = count, maxSpecialItemsInScene = 5, maxBonusItemsInScene = 2, maxHiddenItemsInScene = 3 };
+        var scenes = names.Select(name => new { name, textId = "SCENE_MAINE", thumbSprite = "Locations/maine/thumbnail" });
+        Write("scene_config", "SceneConfig", config);
+        Write("scene_infos", "SceneInfos", new { scenes });
+        names.ForEach(name => Write($"{name}_levels", "SceneLevels", new { stateInfo, levels = levels.Select(Level) }));
         return host;
 
         void Write(string name, string type, object fields) =>
@@ -23,14 +25,23 @@ public static class Journey
     /// <summary>Marks the first special and bonus items of a location as found.</summary>
     public static void Collect(this PlayerProgress progress, string location, int shields, int robots)
     {
-        Enumerable.Range(1, shields).ToList().ForEach(n => progress.GePlayerItemCountForSpecialItems(location).OnFound($"sc_{location}_specialitem{n}"));
-        Enumerable.Range(1, robots).ToList().ForEach(n => progress.GetPlayerItemCountForBonusItems(location).OnFound($"sc_{location}_bonusitem{n}"));
+        Find(progress.GePlayerItemCountForSpecialItems(location), "specialitem", shields);
+        Find(progress.GetPlayerItemCountForBonusItems(location), "bonusitem", robots);
+
+        void Find(PlayerItemCount found, string kind, int count) =>
+            Enumerable.Range(1, count).ToList().ForEach(number => found.OnFound($"sc_{location}_{kind}{number}"));
     }
 
-    private static object Level(string[] words) => new
+    private static object Level(string words) => new
     {
-        gameMode = $"{GameMode.Folder}/{words[0]}",
+        gameMode = $"{GameMode.Folder}/{words.Split(' ')[0]}",
         isUnlimited = words.Contains("unlimited"),
-        modeInfo = new { totalSets = 10, specialItem = words.Contains("special"), bonusItem = words.Contains("bonus"), hiddenItem = words.Contains("hidden") },
+        modeInfo = new
+        {
+            totalSets = 10,
+            specialItem = words.Contains("special"),
+            bonusItem = words.Contains("bonus"),
+            hiddenItem = words.Contains("hidden"),
+        },
     };
 }

@@ -9,7 +9,8 @@ public sealed partial class TestGame
     private UICanvasGroup? OpenDialog => Service<DialogManager>().Dialogs is [.., { IsInteractable: true } top] ? top : null;
 
     /// <summary>A first start, through the naming and the first settings, until the main menu takes input.</summary>
-    public static TestGame AtMainMenu(HeadlessHost? host = null, params IInstaller[] overrides) => new TestGame(host, overrides).UntilMainMenu();
+    public static TestGame AtMainMenu(HeadlessHost? host = null, params IInstaller[] overrides) =>
+        new TestGame(host, overrides).UntilMainMenu();
 
     /// <summary>A first start, and on to the map of the main run.</summary>
     public static TestGame AtMap(HeadlessHost? host = null, params IInstaller[] overrides) => AtMainMenu(host, overrides).OpenMap();
@@ -17,7 +18,8 @@ public sealed partial class TestGame
     /// <summary>The screen of that view is there, takes input, and has neither a dialog nor another screen over it.</summary>
     public bool IsAt<TView>()
         where TView : UIControllerView =>
-        Dialog is null && Find<TView>() is { IsInteractable: true, CanvasGroup.Alpha: 1 } && Find<BlurPanel>() is null && Find<Views.StateCard>() is null;
+        Dialog is null && Find<TView>() is { IsInteractable: true, CanvasGroup.Alpha: 1 } && Find<BlurPanel>() is null
+            && Find<Views.StateCard>() is null;
 
     /// <summary>Waits for the main menu, from a start or from any screen that is on its way there, and goes on from every dialog.</summary>
     public TestGame UntilMainMenu() => PassDialogsUntil(IsAt<Views.MainMenu>);
@@ -46,9 +48,11 @@ public sealed partial class TestGame
     /// <summary>Turns the pages of either map to one, counted from 0.</summary>
     public TestGame TurnTo(int page)
     {
-        while (Until(IsAt<Views.CardMap>) is not null && (GameManager.IsBonusMap ? Progress.BonusMapGroup : Progress.MapGroup) is var shown && shown != page)
+        Until(IsAt<Views.CardMap>);
+        var steps = page - (GameManager.IsBonusMap ? Progress.BonusMapGroup : Progress.MapGroup);
+        for (var turn = 0; turn < Math.Abs(steps); turn++)
         {
-            Click(shown < page ? "next" : "previous");
+            Click(steps > 0 ? "next" : "previous").Until(IsAt<Views.CardMap>);
         }
 
         return this;
@@ -57,7 +61,7 @@ public sealed partial class TestGame
     /// <summary>Turns to a location's card and clicks it, and waits for the dialog that it opens, whichever that is.</summary>
     public TestGame OpenLocation(string location)
     {
-        var scenes = Engine.Resources.Require<SceneInfos>("Levels.SE/Scenes/scene_infos").GetAvailableSceneInfos(isCollectorsEdition: false);
+        var scenes = Engine.Resources.Require<SceneInfos>("Levels.SE/Scenes/scene_infos").GetAvailableSceneInfos(false);
         TurnTo(PageOf("map_layout", scenes.FindIndex(scene => scene.Name == location))).Click(location).Until(() => OpenDialog is not null);
         return this;
     }
@@ -109,8 +113,9 @@ public sealed partial class TestGame
             Click("name").Type("Ann");
         }
 
-        var buttons = dialog.Node.GetInTree<UIButtonContainer>().Where(button => button.Node.IsActiveInHierarchy).ToLookup(button => button.Name);
-        Click(WaysOn.SelectMany(name => buttons[name]).FirstOrDefault()?.Node ?? throw new DriverException($"There is no way on from {dialog.Name}."));
+        var buttons = dialog.Node.GetInTree<UIButtonContainer>().ToLookup(button => button.Name, button => button.Node);
+        var wayOn = WaysOn.SelectMany(name => buttons[name]).FirstOrDefault(button => button.IsActiveInHierarchy);
+        Click(wayOn ?? throw new DriverException($"There is no way on from {dialog.Name}."));
         return this;
     }
 
@@ -149,11 +154,7 @@ public sealed partial class TestGame
 
     private TestGame PassDialogsUntil(Func<bool> isThere)
     {
-        while (Until(() => OpenDialog is not null || isThere(), 30) is not null && OpenDialog is not null)
-        {
-            PassDialog();
-        }
-
-        return this;
+        Until(() => OpenDialog is not null || isThere(), 30);
+        return OpenDialog is null ? this : PassDialog().PassDialogsUntil(isThere);
     }
 }

@@ -14,9 +14,11 @@ public sealed class MapLayout : Asset
     public IReadOnlyList<MapLayoutInfo> MapLayoutInfos { get; init; } = [];
 
     /// <summary>How many pages it takes to show that many cards.</summary>
-    public int GetTotalGroups(int availableCount) => MapLayoutInfos.Take(Math.Max(availableCount, 1)).DistinctBy(slot => slot.Group).Count();
+    public int GetTotalGroups(int availableCount) =>
+        MapLayoutInfos.Take(Math.Max(availableCount, 1)).DistinctBy(slot => slot.Group).Count();
 
-    public IEnumerable<int> GetSlots(int group) => MapLayoutInfos.Index().Where(slot => slot.Item.Group == group).Select(slot => slot.Index);
+    public IEnumerable<int> GetSlots(int group) =>
+        MapLayoutInfos.Index().Where(slot => slot.Item.Group == group).Select(slot => slot.Index);
 
     /// <summary>Centres equal cards in rows around their page's middle, and gives the page's size.</summary>
     public Vector2 LayoutGroup(IReadOnlyList<Node> cards, Random random)

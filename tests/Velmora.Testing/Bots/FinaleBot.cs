@@ -13,9 +13,11 @@ public static class FinaleBot
     /// <summary>Answers all that is left rightly, until the congratulations are up.</summary>
     public static void Play(TestGame game)
     {
-        while (game.Until(() => game.IsAt<Views.Finale>() || game.Dialog is not null) is not null && game.Dialog is null)
+        game.Until(() => game.IsAt<Views.Finale>() || game.Dialog is not null);
+        if (game.Dialog is null)
         {
             Answer(game, isRight: true);
+            Play(game);
         }
     }
 }

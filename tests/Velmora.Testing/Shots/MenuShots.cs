@@ -61,8 +61,10 @@ public sealed class MenuShots : IShotList
         Shot.OfDialog<DialogRestartSceneLevels>("dialog_restart_scene_levels", d => d.Load().SetSceneName(After(3, 1)).Open()),
         Shot.OfDialog<DialogSceneAllSpecialItemsFound>("dialog_scene_all_special", d => d.Load().SetSceneName(After(5, 1)).Open()),
         Shot.OfDialog<DialogSceneAllBonusItemsFound>("dialog_scene_all_bonus", d => d.Load().SetSceneName(After(3, 2)).Open()),
-        Shot.OfDialog<DialogSceneLevelsCompleted>("dialog_scene_completed", d => d.Load().SetSceneName(After(0, 0), false).Setup(0, 30, true, false).Open()),
-        Shot.OfDialog<DialogSceneLevelsCompleted>("dialog_scene_completed_unlimited", d => d.Load().SetSceneName(After(0, 0), true).Setup(4, 30, false, true).Open()),
+        Shot.OfDialog<DialogSceneLevelsCompleted>(
+            "dialog_scene_completed", d => d.Load().SetSceneName(After(0, 0), false).Setup(0, 30, true, false).Open()),
+        Shot.OfDialog<DialogSceneLevelsCompleted>(
+            "dialog_scene_completed_unlimited", d => d.Load().SetSceneName(After(0, 0), true).Setup(4, 30, false, true).Open()),
     ];
 
     private static void Enter(DialogSceneEnter dialog, string mode, bool hasItems) => dialog.Load()

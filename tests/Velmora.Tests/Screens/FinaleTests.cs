@@ -52,13 +52,14 @@ public sealed class FinaleTests
 
         game.Run(30).Click("hint").Run(31).Click("hint").Run(31);
         Assert.Null(game.Clickable("hint"));
-        Assert.Equal([false, true], game.Get<Views.Finale>().Answers.Where(answer => answer.Button.interactable).Select(answer => answer.IsCorrect).Order());
+        var open = game.Get<Views.Finale>().Answers.Where(answer => answer.Button.interactable);
+        Assert.Equal([false, true], open.Select(answer => answer.IsCorrect).Order());
     }
 
     [Fact]
     public void A_question_with_too_few_answers_is_left_out_and_an_empty_quiz_ends_at_once()
     {
-        const string quiz = """{ "$type": "FinaleQuestions", "questions": [{ "question": "FINALE_Q_JAZZ", "answers": ["BTN_YES", "BTN_NO"] }] }""";
+        const string quiz = """{ "$type": "FinaleQuestions", "questions": [{ "question": "HINT", "answers": ["BTN_YES", "BTN_NO"] }] }""";
         using var game = TestGame.Bare(new HeadlessHost().With("resources/finale_questions.json", quiz));
         game.ExpectError("too few answers");
         FinaleBot.Play(game.JumpTo(SceneNames.Finale));

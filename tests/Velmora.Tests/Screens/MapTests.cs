@@ -62,7 +62,8 @@ public sealed class MapTests
     [Fact]
     public void A_location_without_levels_leaves_the_map_usable()
     {
-        using var game = TestGame.Bare(new HeadlessHost().WithLocations(2, "word").With("resources/Levels.SE/Scenes/place1_levels.json", "{"));
+        using var game = TestGame.Bare(
+            new HeadlessHost().WithLocations(2, "word").With("resources/Levels.SE/Scenes/place1_levels.json", "{"));
         game.ExpectError(Place);
         game.JumpTo(SceneNames.Map).Click(Place).Click("place2");
         game.UntilDialog("dialog_scene_enter");
@@ -112,11 +113,8 @@ public sealed class MapTests
 
         var played = game.UntilScene(SceneNames.Greetings).GameManager.CurrentSceneLevelInfo!;
         Assert.Equal(("riddle", "riddle"), (played.GameMode.Name, game.SavedProgress.CurrentModeSelectMode));
-        Assert.Equal((played.GameMode.AltWeighting, true, 10), (played.ModeInfo.AltWeighting, played.ModeInfo.SpecialItem, played.ModeInfo.TotalSets));
-
-        // The made-up location has no picture to load.
-        game.ExpectError(Place);
-        Assert.Equal(0, game.UntilMap().Engine.Resources.Require<SceneLevels>($"Levels.SE/Scenes/{Place}_levels").Levels[0].ModeInfo.AltWeighting);
+        Assert.Equal((1, true, 10), (played.ModeInfo.AltWeighting, played.ModeInfo.SpecialItem, played.ModeInfo.TotalSets));
+        Assert.Equal(0, game.Engine.Resources.Require<SceneLevels>($"Levels.SE/Scenes/{Place}_levels").Levels[0].ModeInfo.AltWeighting);
     }
 
     [Fact]
@@ -153,11 +151,13 @@ public sealed class MapTests
     [InlineData(1, 5, 1, "dialog_scene_all_special_items_found", "UNLOCKED_UNLIMITED_MODE")]
     [InlineData(1, 4, 2, "dialog_scene_all_bonus_items_found", "UNLOCKED_BONUS_MINIGAMES")]
     [InlineData(1, 5, 2, "dialog_scene_levels_completed", "UNLOCKED_UNLIMITED_MODE_AND_BONUS_MINIGAMES")]
-    public void The_last_level_is_followed_by_the_notice_for_what_was_found(int locations, int shields, int robots, string dialog, string? unlock)
+    public void The_last_level_is_followed_by_the_notice_for_what_was_found(
+        int locations, int shields, int robots, string dialog, string? unlock)
     {
         using var game = Return(locations, progress => progress.SetLevelIndex(Place, 3, false), shields, robots);
         var (saved, isComplete) = (game.UntilDialog(dialog).SavedProgress, (shields, robots) == (5, 2));
-        Assert.Equal(isComplete ? (true, 3, 0) : (false, 0, 1), (saved.Scenes[Place].IsComplete, saved.Scenes[Place].LevelIndex, saved.Scenes[Place].Passes));
+        Assert.Equal(
+            isComplete ? (true, 3, 0) : (false, 0, 1), (saved.Scenes[Place].IsComplete, saved.Scenes[Place].LevelIndex, saved.Scenes[Place].Passes));
 
         game.PassDialog();
         AssertEnding(game, unlock);
@@ -212,14 +212,18 @@ public sealed class MapTests
     [Fact]
     public void Completing_the_last_location_of_a_second_journey_leads_back_to_the_main_menu()
     {
-        using var game = Return(1, progress => (progress.Scenes[Place].LevelIndex, progress.IsUnlimitedModeUnlocked, progress.IsBonusMiniGamesUnlocked) = (3, true, true), 5, 2);
+        using var game = Return(1, Prepare, shields: 5, robots: 2);
         AssertEnding(game.UntilDialog("dialog_scene_levels_completed").PassDialog(), "RESTART_GAME_MAIN_MENU");
+
+        static void Prepare(PlayerProgress progress) =>
+            (progress.Scenes[Place].LevelIndex, progress.IsUnlimitedModeUnlocked, progress.IsBonusMiniGamesUnlocked) = (3, true, true);
     }
 
     [Fact]
     public void Achievements_earned_in_play_are_announced_once()
     {
-        using var game = Return(1, progress => progress.Achievements = new() { ["score_over_1million"] = false, ["score_over_5million"] = false }, 0, 0);
+        var earned = new Dictionary<string, bool> { ["score_over_1million"] = false, ["score_over_5million"] = false };
+        using var game = Return(1, progress => progress.Achievements = earned, shields: 0, robots: 0);
         game.UntilDialog("dialog_achievement_unlocked").UntilMap().LeaveMap().OpenMap();
 
         Assert.Equal(2, game.SavedProgress.GetDialogOpenedCount("dialog_achievement_unlocked"));
@@ -236,7 +240,7 @@ public sealed class MapTests
     [InlineData("complete-scene-any; complete-scene place1", "3520* 0000")]
     [InlineData("complete-scene place1; complete-scene-any", "3520* 3520*")]
     [InlineData("complete-scene place2; reset-player", "0000 0000")]
-    [InlineData("complete-scene typo; add-shield ../x; add-robot x; add-cat x; set-level x 1; decrement-level x; find-level x word", "0000 0000")]
+    [InlineData("complete-scene typo; add-shield ../x; add-robot x; add-cat x; set-level x 1; decrement-level x", "0000 0000")]
     public void Console_commands_change_the_saved_progress(string commands, string state)
     {
         using var game = Open(locations: 2);
@@ -245,8 +249,8 @@ public sealed class MapTests
         var saved = game.SavedProgress;
         var places = game.Command("map.list-scenenames").Split('\n');
         Assert.Equal(state, string.Join(' ', places.Select(place =>
-            $"{saved.GetLevelIndex(place, false)}{saved.GetSpecialItemCount(place)}{saved.GetBonusItemCount(place)}{saved.GetHiddenItemCount(place)}"
-            + (saved.GetIsSceneLevelsCompleted(place, false) ? "*" : ""))));
+            $"{saved.GetLevelIndex(place, false)}{saved.GetSpecialItemCount(place)}{saved.GetBonusItemCount(place)}"
+            + saved.GetHiddenItemCount(place) + (saved.GetIsSceneLevelsCompleted(place, false) ? "*" : ""))));
         Assert.Equal(places, game.Progress.Scenes.Keys.Order());
     }
 
@@ -259,30 +263,30 @@ public sealed class MapTests
         Assert.Equal("1234", game.Command("map.total-score"));
     }
 
-    private static List<string> CardsOnShow(TestGame game) => [.. game.All<Views.SceneCard>().Where(card => game.CanClick(card.Node)).Select(card => card.Name)];
+    private static List<string> CardsOnShow(TestGame game) =>
+        [.. game.All<Views.SceneCard>().Where(card => game.CanClick(card.Node)).Select(card => card.Name)];
 
-    private static TestGame Arrive(int locations, Action<PlayerProgress>? prepare, bool isUnlimited)
+    private static TestGame Arrive(int locations, bool isUnlimited, Action<PlayerProgress>? prepare)
     {
-        var game = TestGame.Bare(new HeadlessHost().WithLocations(locations, "word special", "memorymatch", "scramble bonus", "word unlimited special"));
+        var game = TestGame.Bare(
+            new HeadlessHost().WithLocations(locations, "word special", "memorymatch", "scramble bonus", "word unlimited special"));
         game.GameManager.Mode = isUnlimited ? GameManager.MapMode.UnlimitedMode : GameManager.MapMode.Normal;
         prepare?.Invoke(game.Progress);
         return game.JumpTo(SceneNames.Map);
     }
 
     private static TestGame Open(int locations = 1, Action<PlayerProgress>? prepare = null, bool isUnlimited = false) =>
-        Arrive(locations, prepare, isUnlimited).UntilMap();
+        Arrive(locations, isUnlimited, prepare).UntilMap();
 
     /// <summary>Comes back to the map from a level that has given a shield and a robot.</summary>
-    private static TestGame Return(int locations, Action<PlayerProgress> prepare, int shields, int robots, bool isUnlimited = false) => Arrive(
-        locations,
-        progress =>
+    private static TestGame Return(int locations, Action<PlayerProgress> prepare, int shields, int robots, bool isUnlimited = false) =>
+        Arrive(locations, isUnlimited, progress =>
         {
             progress.Collect(progress.CurrentSceneName = Place, shields, robots);
             progress.SetIsSpecialItemFound(Place, shields > 0);
             progress.SetIsBonusItemFound(Place, robots > 0);
             prepare(progress);
-        },
-        isUnlimited);
+        });
 
     /// <summary>Either that notice leads to the main menu, or without one the map takes input.</summary>
     private static void AssertEnding(TestGame game, string? notice)

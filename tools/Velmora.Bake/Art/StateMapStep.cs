@@ -34,8 +34,11 @@ public sealed class StateMapStep(Workspace workspace, Kit kit) : IStep
             SKRect area = SKRectI.Round(SKRect.Inflate(bounds, Margin, Margin));
             foreach (var layer in piece.Elements())
             {
-                var placed = new XElement(layer.Name, new XAttribute("transform", $"scale({scale}) translate({-area.Left} {-area.Top})"), layer);
-                var svg = new XElement("svg", new XAttribute("width", area.Width * scale), new XAttribute("height", area.Height * scale), placed);
+                var svg = new XElement(
+                    "svg",
+                    new XAttribute("width", area.Width * scale),
+                    new XAttribute("height", area.Height * scale),
+                    new XElement(layer.Name, new XAttribute("transform", $"scale({scale}) translate({-area.Left} {-area.Top})"), layer));
                 yield return ArtStep.Picture($"States/{code}_{(string?)layer.Attribute("id")}", source, drawing, svg);
             }
 

@@ -16,7 +16,8 @@ public sealed class DialogSceneEnter(Func<Views.DialogSceneEnter> prefab) : Dial
 
     public DialogSceneEnter SetGameMode(GameMode gameMode) => With(view => view.ShowMode(selectedGameMode = gameMode));
 
-    public DialogSceneEnter SetCollectorsEdition(bool isCollectorsEdition) => With(view => view.collectorsEdition.IsActive = isCollectorsEdition);
+    public DialogSceneEnter SetCollectorsEdition(bool isCollectorsEdition) =>
+        With(view => view.collectorsEdition.IsActive = isCollectorsEdition);
 
     public DialogSceneEnter SetupLevelProgress(int count, int total) => With(view => view.SetupLevelProgress(count, total));
 
@@ -32,7 +33,7 @@ public sealed class DialogSceneEnter(Func<Views.DialogSceneEnter> prefab) : Dial
     public DialogSceneEnter SetLocation(string localizedLocation, string localizedState, Sprite? thumbSprite) =>
         With(view => (view.location.Text, view.state.Text, view.sceneThumbnail.Sprite) = (localizedLocation, localizedState, thumbSprite));
 
-    /// <summary>The action runs in place of the opener's after-close callback, with the blur still up: it must open another dialog.</summary>
+    /// <summary>The action replaces the opener's after-close callback. The blur stays up, so it must open another dialog.</summary>
     public DialogSceneEnter SetupSkipButton(bool isSkipEnabled, Action onSkipAction)
     {
         onSkip = onSkipAction;

@@ -7,7 +7,8 @@ public abstract class DialogMissingItems<T, TView>(Func<TView> prefab) : DialogB
 {
     [Inject] protected readonly GameManager gameManager = null!;
 
-    protected int SpecialItemsFound => playerProgress.CurrentSceneName is { Length: > 0 } scene ? playerProgress.GetSpecialItemCount(scene) : 0;
+    protected int SpecialItemsFound =>
+        playerProgress.CurrentSceneName is { Length: > 0 } scene ? playerProgress.GetSpecialItemCount(scene) : 0;
     protected int BonusItemsFound => playerProgress.CurrentSceneName is { Length: > 0 } scene ? playerProgress.GetBonusItemCount(scene) : 0;
 
     public T SetSceneName(string localizedSceneName)
@@ -27,14 +28,16 @@ public sealed class DialogSceneAllSpecialItemsFound(Func<Views.DialogSceneAllIte
     : DialogMissingItems<DialogSceneAllSpecialItemsFound, Views.DialogSceneAllItemsFound>(prefab)
 {
     protected override void Setup() =>
-        dialogView.Setup(gameManager.MaxTotalSpecialItems, gameManager.HasEarnedUnlimitedMode, gameManager.MaxBonusItemsInScene - BonusItemsFound);
+        dialogView.Setup(
+            gameManager.MaxTotalSpecialItems, gameManager.HasEarnedUnlimitedMode, gameManager.MaxBonusItemsInScene - BonusItemsFound);
 }
 
 public sealed class DialogSceneAllBonusItemsFound(Func<Views.DialogSceneAllItemsFound> prefab)
     : DialogMissingItems<DialogSceneAllBonusItemsFound, Views.DialogSceneAllItemsFound>(prefab)
 {
     protected override void Setup() =>
-        dialogView.Setup(gameManager.MaxTotalBonusItems, gameManager.HasEarnedBonusGames, gameManager.MaxSpecialItemsInScene - SpecialItemsFound);
+        dialogView.Setup(
+            gameManager.MaxTotalBonusItems, gameManager.HasEarnedBonusGames, gameManager.MaxSpecialItemsInScene - SpecialItemsFound);
 }
 
 /// <summary>Says that a location is complete, and may offer to play it again.</summary>

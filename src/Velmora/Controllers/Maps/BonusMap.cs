@@ -81,7 +81,8 @@ public sealed class BonusMap() : CardMap<Views.BonusMap, MiniGameCard>(SceneName
     // A bonus game belongs to no location, so it borrows the pictures and the facts of any one.
     private async Task LoadMiniGame(BonusLevel level)
     {
-        if (availableSceneInfos.Shuffle(Engine.Random).FirstOrDefault() is not { } scene || await GetSceneLevels(scene.Name) is not { } levels)
+        var scene = availableSceneInfos.Shuffle(Engine.Random).FirstOrDefault();
+        if (scene is null || await GetSceneLevels(scene.Name) is not { } levels)
         {
             throw new InvalidOperationException("There is no location for a bonus game to be played in.");
         }

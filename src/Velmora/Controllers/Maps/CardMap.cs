@@ -49,13 +49,15 @@ public abstract class CardMap<TView, TCard>(string sceneName, ILog log) : MenuSc
         await gameManager.Init();
         await log.Attempt(monetizationStartup.Init);
         sceneLevelsCache = await LoadCatalogue<SceneLevelsCache>("Scenes/scene_levels_cache");
-        availableSceneInfos = (await LoadCatalogue<SceneInfos>("Scenes/scene_infos"))?.GetAvailableSceneInfos(app.IsCollectorsEdition) ?? [];
+        var sceneInfos = await LoadCatalogue<SceneInfos>("Scenes/scene_infos");
+        availableSceneInfos = sceneInfos?.GetAvailableSceneInfos(app.IsCollectorsEdition) ?? [];
     }
 
     protected Task<T?> LoadCatalogue<T>(string path)
         where T : Asset => Engine.Resources.LoadAsync<T>($"Levels.{app.Levels}/{path}");
 
-    protected async Task<SceneLevels?> GetSceneLevels(string scene) => sceneLevelsCache is null ? null : await sceneLevelsCache.GetSceneLevelsAsync(scene);
+    protected async Task<SceneLevels?> GetSceneLevels(string scene) =>
+        sceneLevelsCache is null ? null : await sceneLevelsCache.GetSceneLevelsAsync(scene);
 
     /// <summary>Wires the buttons and builds the stored page.</summary>
     protected void SetupPages()

@@ -44,18 +44,18 @@ public sealed partial class Map
         var name = GetLocalizedSceneName(scene);
         if (HasAllSpecialItems(scene))
         {
-            Show(dialogSceneAllSpecialItemsFound.Load().SetSceneName(name), _ => GoOn(unlimitedMode: gameManager.GetIsUnlimitedModeUnlocked()));
+            Show(dialogSceneAllSpecialItemsFound.Load().SetSceneName(name), _ => GoOn(gameManager.GetIsUnlimitedModeUnlocked(), false));
         }
         else if (HasAllBonusItems(scene))
         {
-            Show(dialogSceneAllBonusItemsFound.Load().SetSceneName(name), _ => GoOn(bonusGames: gameManager.GetIsBonusGamesModeUnlocked()));
+            Show(dialogSceneAllBonusItemsFound.Load().SetSceneName(name), _ => GoOn(false, gameManager.GetIsBonusGamesModeUnlocked()));
         }
         else
         {
-            Show(dialogRestartSceneLevels.Load().SetSceneName(name), _ => GoOn());
+            Show(dialogRestartSceneLevels.Load().SetSceneName(name), _ => UpdateMap().Forget());
         }
 
-        void GoOn(bool unlimitedMode = false, bool bonusGames = false)
+        void GoOn(bool unlimitedMode, bool bonusGames)
         {
             if (unlimitedMode || bonusGames)
             {
@@ -71,7 +71,8 @@ public sealed partial class Map
     // In the middle of a further pass, the last item of the whole game may just have been found.
     private async Task<bool> ShowReplayNews(string scene)
     {
-        var allSpecial = playerProgress.GetIsSpecialItemFound(scene) && HasAllSpecialItems(scene) && gameManager.GetIsUnlimitedModeUnlocked();
+        var allSpecial = playerProgress.GetIsSpecialItemFound(scene) && HasAllSpecialItems(scene)
+            && gameManager.GetIsUnlimitedModeUnlocked();
         var allBonus = playerProgress.GetIsBonusItemFound(scene) && HasAllBonusItems(scene) && gameManager.GetIsBonusGamesModeUnlocked();
         log.LogFormat(
             LogType.Log,
@@ -112,7 +113,8 @@ public sealed partial class Map
             return false;
         }
 
-        Show(dialogNotification.Load().SetTitle(GetLocalizedSceneName(scene)).SetBody(Terms.Translate(term)), _ => UpdateMap().Forget(), NoticeDelay);
+        var note = dialogNotification.Load().SetTitle(GetLocalizedSceneName(scene)).SetBody(Terms.Translate(term));
+        Show(note, _ => UpdateMap().Forget(), NoticeDelay);
         return true;
     }
 
@@ -120,9 +122,10 @@ public sealed partial class Map
     private void ShowSceneLevelsCompleted(string scene, Func<Task>? onReplayAction)
     {
         var (totalScenes, notice) = (availableSceneInfos.Count, GetNoticeAfterCompletion());
+        var unlimitedDone = playerProgress.GetSceneLevelsCompleteCount(isUnlimitedMode: true);
         var dialog = dialogSceneLevelsCompleted.Load()
             .SetSceneName(GetLocalizedSceneName(scene), isUnlimitedMode)
-            .Setup(playerProgress.GetSceneLevelsCompleteCount(isUnlimitedMode: true), totalScenes, onReplayAction is not null, isUnlimitedMode);
+            .Setup(unlimitedDone, totalScenes, onReplayAction is not null, isUnlimitedMode);
         dialog.CanCloseBlurPanel = notice is null;
         Show(dialog, _ =>
         {
@@ -169,7 +172,12 @@ public sealed partial class Map
     {
         gameManager.IsUnlockUnlimitedMode |= unlimitedMode;
         gameManager.IsUnlockBonusMiniGames |= bonusGames;
-        var term = !bonusGames ? "UNLOCKED_UNLIMITED_MODE" : unlimitedMode ? "UNLOCKED_UNLIMITED_MODE_AND_BONUS_MINIGAMES" : "UNLOCKED_BONUS_MINIGAMES";
+        var term = (unlimitedMode, bonusGames) switch
+        {
+            (true, true) => "UNLOCKED_UNLIMITED_MODE_AND_BONUS_MINIGAMES",
+            (true, false) => "UNLOCKED_UNLIMITED_MODE",
+            _ => "UNLOCKED_BONUS_MINIGAMES",
+        };
         ShowParting(term, NoticeDelay);
     }
 
@@ -180,7 +188,8 @@ public sealed partial class Map
     }
 
     /// <summary>Congratulates the player, and then leaves for the main menu.</summary>
-    private void ShowParting(string term, float delay = 0) => Show(dialogNotification.Load("CONGRATULATIONS", term), _ => LoadMainMenu(), delay);
+    private void ShowParting(string term, float delay = 0) =>
+        Show(dialogNotification.Load("CONGRATULATIONS", term), _ => LoadMainMenu(), delay);
 
     private void FlagCompleted(string scene)
     {

@@ -47,7 +47,8 @@ public sealed partial class Map
     });
 
     [Command("decrement-level")]
-    private Task<string> DecrementSceneLevel(string sceneName) => Change(sceneName, () => MoveToLevel(sceneName, GetLevelIndex(sceneName) - 1));
+    private Task<string> DecrementSceneLevel(string sceneName) =>
+        Change(sceneName, () => MoveToLevel(sceneName, GetLevelIndex(sceneName) - 1));
 
     [Command("set-level")]
     private Task<string> SetSceneLevel(string sceneName, int levelIndex) => Change(sceneName, () => MoveToLevel(sceneName, levelIndex));
@@ -134,7 +135,8 @@ public sealed partial class Map
     private bool FindSpecialItem(string scene) => Find(
         playerProgress.GePlayerItemCountForSpecialItems(scene),
         gameManager.MaxSpecialItemsInScene,
-        playerProgress.GetSpecialItemOrder(scene, gameManager.MaxSpecialItemsInScene, Engine.NewRandom()).Select(n => $"sc_{scene}_specialitem{n}"));
+        playerProgress.GetSpecialItemOrder(scene, gameManager.MaxSpecialItemsInScene, Engine.NewRandom())
+            .Select(n => $"sc_{scene}_specialitem{n}"));
 
     private bool FindBonusItem(string scene) => Find(
         playerProgress.GetPlayerItemCountForBonusItems(scene),

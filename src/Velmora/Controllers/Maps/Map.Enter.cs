@@ -67,6 +67,7 @@ public sealed partial class Map
         var level = levels.GetCurrentSceneLevelInfo(levelIndex, isUnlimitedMode);
         var (offers, isMainRun) = (level.ModeInfo, !isUnlimitedMode);
         var state = Terms.Translate($"STATE_{levels.StateInfo.StateName?.ToUpperInvariant()}");
+        var canSkip = isMainRun && GameManager.GetCanSkipLevel(level.GameMode, offers);
         Show(dialogSceneEnter.Load()
             .SetAvailable(isMainRun && (offers.SpecialItem || offers.BonusItem || offers.HiddenItem))
             .SetModeSelect(level.GameMode.GetIsWord())
@@ -77,7 +78,7 @@ public sealed partial class Map
             .SetupBonusItems(playerProgress.GetBonusItemCount(scene.Name), isMainRun && offers.BonusItem)
             .SetupHiddenItems(playerProgress.GetHiddenItemCount(scene.Name), isMainRun && offers.HiddenItem)
             .SetLocation(Terms.Translate(scene.TextId), state, scene.ThumbSprite)
-            .SetupSkipButton(isMainRun && GameManager.GetCanSkipLevel(level.GameMode, offers), () => OnSkipButton(scene, levels, level).Forget())
+            .SetupSkipButton(canSkip, () => OnSkipButton(scene, levels, level).Forget())
             .SetupPlayButton(gameMode => EnterLevel(() => LoadGreetings(scene, levels, level, gameMode)).Forget()));
     }
 
@@ -85,7 +86,8 @@ public sealed partial class Map
     private void MoveOnToWordLevel(string scene, SceneLevels levels)
     {
         var wordIndex = levels.GetWordOnlySceneLevelIndex(GetLevelIndex(scene));
-        if (playerProgress.IsDebugWordOnlySceneLevels && !isUnlimitedMode && wordIndex > GetLevelIndex(scene) && wordIndex < levels.GetCount(false))
+        if (playerProgress.IsDebugWordOnlySceneLevels && !isUnlimitedMode && wordIndex > GetLevelIndex(scene)
+            && wordIndex < levels.GetCount(false))
         {
             SaveLevelIndex(scene, wordIndex);
         }

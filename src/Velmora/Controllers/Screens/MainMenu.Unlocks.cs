@@ -6,7 +6,8 @@ public sealed partial class MainMenu
     // the notice would lose the unlock for good.
     private void PlayUnlocks(bool isFromMap)
     {
-        if ((isFromMap && gameManager.IsUnlockFinale) || gameManager.GetIsFinaleUnlocked(gameManager.TotalScenes, checkIfAlreadyUnlocked: true))
+        var isFinaleDue = gameManager.GetIsFinaleUnlocked(gameManager.TotalScenes, checkIfAlreadyUnlocked: true);
+        if ((isFromMap && gameManager.IsUnlockFinale) || isFinaleDue)
         {
             UnlockFinale();
         }

@@ -30,6 +30,7 @@ public sealed class MapBack : ControllerBase
     {
         var folder = $"Levels.{app.Levels}/Scenes";
         var scenes = Engine.Resources.Load<SceneInfos>($"{folder}/scene_infos")?.GetAvailableSceneInfos(app.IsCollectorsEdition) ?? [];
-        return [.. scenes.Select(scene => Engine.Resources.Load<SceneLevels>($"{folder}/{scene.Name}_levels")?.StateInfo.StateName).OfType<string>()];
+        var levelLists = scenes.Select(scene => Engine.Resources.Load<SceneLevels>($"{folder}/{scene.Name}_levels"));
+        return [.. levelLists.Select(levels => levels?.StateInfo.StateName).OfType<string>()];
     }
 }

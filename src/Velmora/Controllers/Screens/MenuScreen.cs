@@ -1,6 +1,6 @@
 namespace Brindlecove.Velmora.Controllers;
 
-/// <summary>A screen over the menu background. Its view's interactable flag is its one gate, for the pointer and the back key alike.</summary>
+/// <summary>A screen over the menu background. Its view's interactable flag gates the pointer and the back key alike.</summary>
 public abstract class MenuScreen : ControllerBase
 {
     [Inject] protected readonly BackKeyHandler backKeyHandler = null!;

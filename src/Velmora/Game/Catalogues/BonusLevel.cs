@@ -8,11 +8,14 @@ public sealed record BonusLevel(GameMode GameMode, string ResourcePath, int Inde
     public static List<BonusLevel> InDisplayOrder(IEnumerable<PuzzleLevelInfo> puzzles, int seed)
     {
         var random = new Random(seed);
+        var levels =
+            from puzzle in puzzles
+            from number in Enumerable.Range(0, puzzle.Count)
+            select (puzzle.GameMode, Path: puzzle.GetPathForLevel(number), Number: number);
         return
         [
-            .. puzzles.SelectMany(puzzle => Enumerable.Range(0, puzzle.Count), (puzzle, number) => (Puzzle: puzzle, Number: number))
-                .Select((entry, index) => (entry.Number, Level: new BonusLevel(entry.Puzzle.GameMode, entry.Puzzle.GetPathForLevel(entry.Number), index)))
-                .GroupBy(entry => entry.Number, entry => entry.Level)
+            .. levels.Index()
+                .GroupBy(level => level.Item.Number, level => new BonusLevel(level.Item.GameMode, level.Item.Path, level.Index))
                 .SelectMany(round => round.Shuffle(random)),
         ];
     }

@@ -70,29 +70,34 @@ public static partial class Dialogs
         }
     });
 
-    public static DialogRestartSceneLevels RestartSceneLevels() => SceneNotice<DialogRestartSceneLevels>("dialog_restart_scene_levels", "NOTICE_AGAIN", (view, body) =>
-    {
-        var finds = Well(body, "finds", 220).Row(12).At(0, 0);
-        (view.specialItemFilledSprite, view.bonusItemFilledSprite) = (Sprite.At("Characters/shield"), Sprite.At("Characters/robot"));
-        view.specialItemsFilled = Places("shield", 5);
-        finds.AddChild("gap").Sized(70, 0);
-        view.bonusItemsFilled = Places("robot", 2);
-        body.Paragraph("NOTICE_RESTART", 50);
+    public static DialogRestartSceneLevels RestartSceneLevels() =>
+        SceneNotice<DialogRestartSceneLevels>("dialog_restart_scene_levels", "NOTICE_AGAIN", (view, body) =>
+        {
+            var finds = Well(body, "finds", 220).Row(12).At(0, 0);
+            (view.specialItemFilledSprite, view.bonusItemFilledSprite) = (Sprite.At("Characters/shield"), Sprite.At("Characters/robot"));
+            view.specialItemsFilled = Places("shield", 5);
+            finds.AddChild("gap").Sized(70, 0);
+            view.bonusItemsFilled = Places("robot", 2);
+            body.Paragraph("NOTICE_RESTART", 50);
 
-        List<Image> Places(string kind, int count) => [.. Enumerable.Range(0, count).Select(_ => finds.Picture($"Map/{kind}_missing").Sized(160, 160))];
-    });
+            List<Image> Places(string kind, int count) =>
+                [.. Enumerable.Range(0, count).Select(_ => finds.Picture($"Map/{kind}_missing").Sized(160, 160))];
+        });
 
-    public static DialogSceneAllItemsFound SceneAllSpecialItemsFound() => AllItemsFound("dialog_scene_all_special_items_found", "shield", "robot");
+    public static DialogSceneAllItemsFound SceneAllSpecialItemsFound() =>
+        AllItemsFound("dialog_scene_all_special_items_found", "shield", "robot");
 
-    public static DialogSceneAllItemsFound SceneAllBonusItemsFound() => AllItemsFound("dialog_scene_all_bonus_items_found", "robot", "shield");
+    public static DialogSceneAllItemsFound SceneAllBonusItemsFound() =>
+        AllItemsFound("dialog_scene_all_bonus_items_found", "robot", "shield");
 
-    public static DialogSceneLevelsCompleted SceneLevelsCompleted() => SceneNotice<DialogSceneLevelsCompleted>("dialog_scene_levels_completed", "CONGRATULATIONS", (view, body) =>
-    {
-        (view.panelSpecialItems, view.unlimitedMode) = AllFound(body, "shield");
-        (view.panelBonusItems, view.bonusGamesMode) = AllFound(body, "robot");
-        (view.panelUnlimited, view.finale) = News(body, "Skin/trophy", "NOTICE_UNLIMITED_DONE", "NOTICE_FINALE_GOAL");
-    },
-    (view, buttons) => view.replayButtonContainer = buttons.Button("replay", "BTN_REPLAY", ButtonLook.Teal, 580, "restart"));
+    public static DialogSceneLevelsCompleted SceneLevelsCompleted() =>
+        SceneNotice<DialogSceneLevelsCompleted>("dialog_scene_levels_completed", "CONGRATULATIONS", (view, body) =>
+        {
+            (view.panelSpecialItems, view.unlimitedMode) = AllFound(body, "shield");
+            (view.panelBonusItems, view.bonusGamesMode) = AllFound(body, "robot");
+            (view.panelUnlimited, view.finale) = News(body, "Skin/trophy", "NOTICE_UNLIMITED_DONE", "NOTICE_FINALE_GOAL");
+        },
+        (view, buttons) => view.replayButtonContainer = buttons.Button("replay", "BTN_REPLAY", ButtonLook.Teal, 580, "restart"));
 
     private static DialogSceneAllItemsFound AllItemsFound(string name, string found, string missing) =>
         SceneNotice<DialogSceneAllItemsFound>(name, "NOTICE_AGAIN", (view, body) =>

@@ -58,7 +58,8 @@ public static partial class Screens
         view.playerButtonContainer.Node.Add(new UIScaleOnStart { onStart = false });
         view.playerName = view.playerButtonContainer.Label!;
         (view.playerName.IsLiteral, view.playerName.Wraps) = (true, false);
-        view.moreGamesButtonContainer = view.panelTop.Cluster(Anchor.Right).Button("more games", "BTN_MORE_GAMES", ButtonLook.Brass, 600, "star");
+        view.moreGamesButtonContainer = view.panelTop.Cluster(Anchor.Right)
+            .Button("more games", "BTN_MORE_GAMES", ButtonLook.Brass, 600, "star");
 
         var completed = view.panelTop.Node.AddChild("completed").At(0, 2).Sized(1160, 120);
         view.scenesCompletedCanvasGroup = completed.Add(new CanvasGroup());

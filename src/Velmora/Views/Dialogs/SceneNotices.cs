@@ -6,7 +6,8 @@ public abstract class DialogAllFoundBase : Dialog
     internal Label sceneName = null!;
 
     public void SetSceneName(string localizedSceneName, bool isUnlimitedMode) =>
-        sceneName.Text = Terms.Format(isUnlimitedMode ? "UNLIMITEDMODE_SCENELEVELS_COMPLETED" : "RESTARTSCENELEVELS_SCENENAME", localizedSceneName);
+        sceneName.Text = Terms.Format(
+            isUnlimitedMode ? "UNLIMITEDMODE_SCENELEVELS_COMPLETED" : "RESTARTSCENELEVELS_SCENENAME", localizedSceneName);
 
     /// <summary>Says how many items open a part of the game, as long as that is still locked.</summary>
     protected static void ShowGoal(Label goal, int total, bool isUnlocked) => goal.SetParameter("VALUE", total).Node.IsActive = !isUnlocked;
@@ -65,7 +66,8 @@ public sealed class DialogSceneLevelsCompleted : DialogAllFoundBase
     public void Setup(int unlimitedModeScenesCompleted, int totalScenes, bool isReplayEnabled, bool isUnlimitedMode)
     {
         replayButtonContainer.SetActive(isReplayEnabled);
-        (panelSpecialItems.IsActive, panelBonusItems.IsActive, panelUnlimited.IsActive) = (!isUnlimitedMode, !isUnlimitedMode, isUnlimitedMode);
+        panelSpecialItems.IsActive = panelBonusItems.IsActive = !isUnlimitedMode;
+        panelUnlimited.IsActive = isUnlimitedMode;
         finale.SetParameter("VALUE", unlimitedModeScenesCompleted).SetParameter("TOTAL", totalScenes);
     }
 

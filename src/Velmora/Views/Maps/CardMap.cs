@@ -2,7 +2,7 @@ using Brindlecove.Velmora.Layout;
 
 namespace Brindlecove.Velmora.Views;
 
-/// <summary>What the two maps share: pages of cards between two bars. A page that has been built stays for the life of the screen.</summary>
+/// <summary>What the two maps share: pages of cards between two bars. A page stays once it has been built.</summary>
 public abstract class CardMap : UIControllerView
 {
     internal MapLayout mapLayout = null!;
@@ -50,7 +50,8 @@ public abstract class CardMap : UIControllerView
     public void CreateGroup(int mapGroup, Func<int, Node, Node?> instantiateCard)
     {
         var page = groups[mapGroup] = cards.AddChild($"group{mapGroup}").Stretch();
-        var size = mapLayout.LayoutGroup([.. mapLayout.GetSlots(mapGroup).Select(slot => instantiateCard(slot, page)).OfType<Node>()], Engine.Random);
+        var pageCards = mapLayout.GetSlots(mapGroup).Select(slot => instantiateCard(slot, page)).OfType<Node>().ToList();
+        var size = mapLayout.LayoutGroup(pageCards, Engine.Random);
         page.Scale = new Vector2(size.X > Node.Width ? Node.Width / size.X : 1);
     }
 
@@ -62,7 +63,8 @@ public abstract class CardMap : UIControllerView
 
     public void ShowGroupCount(int mapGroup) => groupsCount.Text = $"{mapGroup + 1} / {TotalGroups}";
 
-    public void UpdateGroupButtons(int mapGroup) => (PrevButton.interactable, NextButton.interactable) = (mapGroup > 0, mapGroup < TotalGroups - 1);
+    public void UpdateGroupButtons(int mapGroup) =>
+        (PrevButton.interactable, NextButton.interactable) = (mapGroup > 0, mapGroup < TotalGroups - 1);
 
     /// <summary>Slides a page off the screen: to the left on the way to the next (1), to the right on the way back (-1).</summary>
     public Tween SlideOut(int mapGroup, int step)

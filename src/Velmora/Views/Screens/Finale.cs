@@ -27,7 +27,8 @@ public sealed class Finale : UIControllerView
     public IReadOnlyList<FinaleAnswer> Answers => answers;
 
     // By the buttons' own switches: this is asked while the whole view is off.
-    private IEnumerable<FinaleAnswer> WrongAnswersLeft => answers.Where(answer => answer is { IsCorrect: false, Button.interactable: true });
+    private IEnumerable<FinaleAnswer> WrongAnswersLeft =>
+        answers.Where(answer => answer is { IsCorrect: false, Button.interactable: true });
 
     public void Setup(Action<bool> onButtonClicked) => Array.ForEach(answers, answer => answer.Button.onClick.Set(() =>
     {

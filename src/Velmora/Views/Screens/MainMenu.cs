@@ -45,7 +45,8 @@ public sealed class MainMenu : UIControllerView
 
     public void SetupUnlimitedMode(int count, int total, bool isUnlocked) => Setup(unlimitedModeButtonLockUnlock, count, total, isUnlocked);
 
-    public void SetupBonusMiniGames(int count, int total, bool isUnlocked) => Setup(bonusMiniGamesButtonLockUnlock, count, total, isUnlocked);
+    public void SetupBonusMiniGames(int count, int total, bool isUnlocked) =>
+        Setup(bonusMiniGamesButtonLockUnlock, count, total, isUnlocked);
 
     public void SetupFinale(int count, int total, bool isUnlocked) => Setup(finaleButtonLockUnlock, count, total, isUnlocked);
 
