@@ -60,6 +60,13 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_last_shipped_location_has_a_slot()
+    {
+        using var game = TestGame.Bare().JumpTo(SceneNames.Map).UntilMap();
+        Assert.Equal("dialog_scene_enter", game.OpenLocation(game.Command("map.list-scenenames").Split('\n')[^1]).Dialog);
+    }
+
+    [Fact]
     public void A_location_without_levels_leaves_the_map_usable()
     {
         using var game = TestGame.Bare(
@@ -155,9 +162,8 @@ public sealed class MapTests
         int locations, int shields, int robots, string dialog, string? unlock)
     {
         using var game = Return(locations, progress => progress.SetLevelIndex(Place, 3, false), shields, robots);
-        var (saved, isComplete) = (game.UntilDialog(dialog).SavedProgress, (shields, robots) == (5, 2));
-        Assert.Equal(
-            isComplete ? (true, 3, 0) : (false, 0, 1), (saved.Scenes[Place].IsComplete, saved.Scenes[Place].LevelIndex, saved.Scenes[Place].Passes));
+        var (saved, isComplete) = (game.UntilDialog(dialog).SavedProgress.Scenes[Place], (shields, robots) == (5, 2));
+        Assert.Equal(isComplete ? (true, 3, 0) : (false, 0, 1), (saved.IsComplete, saved.LevelIndex, saved.Passes));
 
         game.PassDialog();
         AssertEnding(game, unlock);

@@ -90,7 +90,7 @@ public static partial class Screens
         container.Picture("Characters/quib").Sized(400, 400).At(-590, 40).Node.Rotation = 4;
         container.Picture("Menu/luggage").At(590, 20);
         var face = container.Picture("Menu/start", "face").Node;
-        face.Text("BTN_PLAY", TextRole.Display, 150).Stretch(new Insets(300, 56, 130, 80));
+        face.Text("BTN_PLAY", TextRole.Display, 150).Stretch(new Insets(330, 56, 110, 80));
         return face.Pressable(new UIButton());
     }
 
