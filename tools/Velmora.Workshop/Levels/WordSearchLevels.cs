@@ -7,6 +7,9 @@ public sealed class WordSearchLevels : ILevelMaker
 {
     private const int FirstLevelWithLookalikes = 7;
 
+    /// <summary>Filler letters can spell something rude by chance. Read over new grids, and start elsewhere if one does.</summary>
+    private const int FirstSeed = 50000;
+
     private static readonly (int Rows, int Cols, string Words)[] Plans =
     [
         (8, 11, "BEACH SHELL WAVE CRAB ANCHOR HARBOR GULL TIDE"),
@@ -34,6 +37,7 @@ public sealed class WordSearchLevels : ILevelMaker
         var (rows, cols, words) = Plans[level];
         var isRandomFill = level < FirstLevelWithLookalikes;
         var list = new WordList { MaxRows = rows, MaxCols = cols, Words = words.Split(' '), FillEmptyWithRandom = isRandomFill };
+        list.Seed = FirstSeed;
         do
         {
             list.Seed++;
