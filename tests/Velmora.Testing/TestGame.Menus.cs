@@ -6,6 +6,10 @@ public sealed partial class TestGame
     // The buttons that go on from a dialog without changing anything, the first that it has.
     private static readonly string[] WaysOn = ["apply", "continue", "ok", "done", "close"];
 
+    /// <summary>Their names, in the order of the map.</summary>
+    public List<string> Locations => Engine.Resources.Require<SceneInfos>("Levels.SE/Scenes/scene_infos")
+        .GetAvailableSceneInfos(isCollectorsEdition: false).ConvertAll(scene => scene.Name);
+
     private UICanvasGroup? OpenDialog => Service<DialogManager>().Dialogs is [.., { IsInteractable: true } top] ? top : null;
 
     /// <summary>A first start, through the naming and the first settings, until the main menu takes input.</summary>
@@ -61,8 +65,7 @@ public sealed partial class TestGame
     /// <summary>Turns to a location's card and clicks it, and waits for the dialog that it opens, whichever that is.</summary>
     public TestGame OpenLocation(string location)
     {
-        var scenes = Engine.Resources.Require<SceneInfos>("Levels.SE/Scenes/scene_infos").GetAvailableSceneInfos(false);
-        TurnTo(PageOf("map_layout", scenes.FindIndex(scene => scene.Name == location))).Click(location).Until(() => OpenDialog is not null);
+        TurnTo(PageOf("map_layout", Locations.IndexOf(location))).Click(location).Until(() => OpenDialog is not null);
         return this;
     }
 

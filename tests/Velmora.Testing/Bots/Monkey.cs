@@ -4,7 +4,7 @@ namespace Velmora.Testing.Bots;
 public sealed class Monkey(TestGame game, int seed)
 {
     // The controls that lead towards the main menu, the surest first.
-    private static readonly string[] WaysOut = ["main menu", "map", "accept", "yes", "ok", "continue", "done", "back", "menu", "close", "cancel"];
+    private static readonly string[] WaysOut = ["main menu", "map", "leave", "accept", "yes", "ok", "continue", "apply", "done", "back", "menu", "close", "cancel"];
     private static readonly string[] Words = ["Ann", "<b>", "{0}", "../..", "Zoë 🙂", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "\"\\"];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -52,7 +52,7 @@ public sealed class Monkey(TestGame game, int seed)
     public void FindMainMenu()
     {
         game.MouseUp();
-        for (var tries = 0; !IsAtMainMenu(); tries++)
+        for (var tries = 0; !game.IsAt<Views.MainMenu>(); tries++)
         {
             if (tries == 600)
             {
@@ -80,8 +80,6 @@ public sealed class Monkey(TestGame game, int seed)
             }
         }
     }
-
-    private bool IsAtMainMenu() => game.Engine.Scenes.IsLoaded(SceneNames.MainMenu) && game.Dialog is null && game.Clickable("play") is not null;
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 

@@ -11,7 +11,7 @@ public sealed class LevelBenchmark : IBenchmark
     {
         using var surface = SKSurface.Create(new SKImageInfo(Floor.Width, Floor.Height));
         using var game = TestGame.Bare();
-        var locations = game.Engine.Resources.List("Levels.SE/Scenes").Select(path => Path.GetFileName(path).Replace("_levels", "")).ToList();
+        var locations = game.Locations;
         var played = 0;
         yield return BenchVerb.Ratio("Loading a level, against decoding its backdrop", BenchVerb.Compare(Load, Decode, rounds: 10), 10);
 

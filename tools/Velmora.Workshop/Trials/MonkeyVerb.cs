@@ -54,15 +54,8 @@ public sealed class MonkeyVerb : IVerb
         }
         catch (Exception exception)
         {
-            if (showsLog)
-            {
-                game.Log.TakeLast(60).ToList().ForEach(line => Console.WriteLine(line.Text));
-                var picture = Path.Combine(Path.GetTempPath(), $"velmora-monkey-{seed}-{round}.png");
-                game.Photograph(picture);
-                Console.WriteLine($"The screen is in {picture}.");
-            }
-
-            return $"From {start.Name}: {(exception is DriverException ? exception.Message : exception)}";
+            var fault = $"From {start.Name}: {(exception is DriverException ? exception.Message : exception)}";
+            return showsLog ? $"{fault}\n{Evidence.Of(game, $"monkey-{seed}-{round}")}" : fault;
         }
     }
 }
