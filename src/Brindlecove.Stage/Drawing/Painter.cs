@@ -85,21 +85,26 @@ internal sealed class Painter : IDisposable
 
     private void Draw(in Stamp stamp, float alpha)
     {
-        if (isSparing && cache.TryDraw(Canvas, stamp, Faded(alpha)))
+        if (!isSparing)
         {
-            return;
+            Draw(Canvas, stamp, alpha * Opacity);
         }
+        else if (!cache.TryDraw(Canvas, stamp, Faded(alpha)))
+        {
+            var tinted = stamp.Filter is null ? null : cache.Tinted(stamp);
+            var moving = tinted is null ? stamp : stamp with { Filter = null };
 
-        // Coarse sampling is several times quicker where the processor is slowest, and is not seen on what moves.
-        var isCoarse = isSparing && (stamp.Filter is not null || IsTurned(Canvas.TotalMatrix));
-        Draw(Canvas, isCoarse ? stamp with { Sampling = new(SKFilterMode.Nearest, stamp.Sampling.Mipmap) } : stamp, alpha * Opacity);
+            // Coarse sampling is several times quicker where the processor is slowest, and is not seen on what moves.
+            var isCoarse = moving.Filter is not null || IsTurned(Canvas.TotalMatrix);
+            Draw(Canvas, isCoarse ? moving with { Sampling = new(SKFilterMode.Nearest) } : moving, alpha * Opacity, tinted);
+        }
     }
 
-    private void Draw(SKCanvas canvas, in Stamp stamp, float alpha)
+    private void Draw(SKCanvas canvas, in Stamp stamp, float alpha, SKImage? texture = null)
     {
         // Upright pictures stay hard-edged, so that tiles and slices meet without seams.
         var paint = ImagePaint(alpha, stamp.Filter, isSmooth: stamp.Sampling.Filter == SKFilterMode.Linear && IsTurned(canvas.TotalMatrix));
-        var (image, border, size) = (stamp.Sprite.Texture.ImageFor(Gpu), stamp.Sprite.Border, stamp.Sprite.Size);
+        var (image, border, size) = (texture ?? stamp.Sprite.Texture.ImageFor(Gpu), stamp.Sprite.Border, stamp.Sprite.Size);
         if (stamp.SliceScale == 0)
         {
             canvas.DrawImage(image, stamp.Source, stamp.Area, stamp.Sampling, paint);

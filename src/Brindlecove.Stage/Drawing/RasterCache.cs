@@ -4,7 +4,8 @@ namespace Brindlecove.Stage.Drawing;
 
 /// <summary>One sprite as it is to be drawn, but for its place and opacity.</summary>
 /// <param name="SliceScale">The size of a nine-sliced sprite's border; 0 for a plain one.</param>
-internal readonly record struct Stamp(Sprite Sprite, SKRect Source, SKRect Area, float SliceScale, SKColorFilter? Filter, SKSamplingOptions Sampling);
+internal readonly record struct Stamp(
+    Sprite Sprite, SKRect Source, SKRect Area, float SliceScale, SKColorFilter? Filter, SKSamplingOptions Sampling);
 
 /// <summary>
 /// Without a graphics card, scaling a picture costs ten times as much as copying it, and turning or tinting it a hundred times.
@@ -42,24 +43,22 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
         // Upright sprites keep their place within the pixel, lest seams open between tiles. Turned ones may slide and stay kept.
         var shape = matrix;
         (shape.TransX, shape.TransY) = matrix.SkewX == 0 ? (matrix.TransX - origin.X, matrix.TransY - origin.Y) : (0.5f, 0.5f);
-        var bounds = SKRectI.Ceiling(shape.MapRect(stamp.Area), outwards: true);
-        if ((float)bounds.Width * bounds.Height is var pixels && (pixels < FewestPixels || pixels > mostPixels))
+        if (Settled(stamp, shape, out var bounds) is not { } pixels)
         {
             return false;
         }
 
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, (stamp, shape), out var isKnown);
-        (entry.FirstFrame, entry.LastFrame) = (isKnown ? entry.FirstFrame : frame, frame);
-        if (frame - entry.FirstFrame < FramesToSettle)
-        {
-            return false;
-        }
-
-        entry.Pixels ??= Rasterize(stamp, shape, bounds);
         canvas.ResetMatrix();
-        canvas.DrawImage(entry.Pixels, origin.X + bounds.Left, origin.Y + bounds.Top, default(SKSamplingOptions), opacity);
+        canvas.DrawImage(pixels, origin.X + bounds.Left, origin.Y + bounds.Top, default(SKSamplingOptions), opacity);
         canvas.SetMatrix(matrix);
         return true;
+    }
+
+    /// <summary>The whole of a sprite's texture with a tint applied, once that tint has lasted for a few frames.</summary>
+    public SKImage? Tinted(in Stamp stamp)
+    {
+        var whole = SKRect.Create(stamp.Sprite.Texture.Width, stamp.Sprite.Texture.Height);
+        return Settled(new Stamp(stamp.Sprite, whole, whole, 0, stamp.Filter, default), SKMatrix.Identity, out _);
     }
 
     public void Dispose()
@@ -68,6 +67,20 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
         {
             entry.Pixels?.Dispose();
         }
+    }
+
+    private SKImage? Settled(in Stamp stamp, SKMatrix shape, out SKRectI bounds)
+    {
+        bounds = SKRectI.Ceiling(shape.MapRect(stamp.Area), outwards: true);
+        var pixels = (float)bounds.Width * bounds.Height;
+        if (pixels < FewestPixels || pixels > mostPixels)
+        {
+            return null;
+        }
+
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, (stamp, shape), out var isKnown);
+        (entry.FirstFrame, entry.LastFrame) = (isKnown ? entry.FirstFrame : frame, frame);
+        return frame - entry.FirstFrame < FramesToSettle ? null : entry.Pixels ??= Rasterize(stamp, shape, bounds);
     }
 
     private SKImage Rasterize(Stamp stamp, SKMatrix shape, SKRectI bounds)

@@ -4,7 +4,7 @@ namespace Velmora.Testing.Bots;
 public sealed class Monkey(TestGame game, int seed)
 {
     // The controls that lead towards the main menu, the surest first.
-    private static readonly string[] WaysOut = ["main menu", "map", "leave", "accept", "yes", "ok", "continue", "apply", "done", "back", "menu", "close", "cancel"];
+    private static readonly string[] WaysOut = ["main menu", "map", "leave", "yes", "ok", "continue", "apply", "done", "back", "menu", "close", "cancel"];
     private static readonly string[] Words = ["Ann", "<b>", "{0}", "../..", "Zoë 🙂", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "\"\\"];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 

@@ -29,7 +29,7 @@ public sealed class FrameBenchmark : IBenchmark
         {
             using var game = TestGame.Bare();
             shot.Reach(game);
-            var isPlainLevel = game.Dialog is null && game.Find<Scene>() is not null && game.Find<CameraView>() is null && game.Find<Controllers.MiniGameBase>() is null;
+            var isPlainLevel = shot.Name.StartsWith("level_") && LevelShots.Modes.Contains(shot.Name["level_".Length..]);
             yield return Measure(game, shot.Name, isPlainLevel ? PlainBudget : BusyBudget);
         }
 

@@ -13,7 +13,8 @@ public sealed class LevelBenchmark : IBenchmark
         using var game = TestGame.Bare();
         var locations = game.Locations;
         var played = 0;
-        yield return BenchVerb.Ratio("Loading a level, against decoding its backdrop", BenchVerb.Compare(Load, Decode, rounds: 10), 10);
+        game.Settings.CurrentHelpAndTooltipsMode = HelpAndTooltipsMode.None;
+        yield return BenchVerb.Ratio("Loading a level, against decoding its backdrop", BenchVerb.Compare(Load, Decode, 10), 10);
 
         var early = Memory();
         while (played < 200)
@@ -26,7 +27,8 @@ public sealed class LevelBenchmark : IBenchmark
         // All the frames from the map's choice to the first tap are counted, though the player sees the greetings meanwhile.
         void Load()
         {
-            LevelBot.UntilPlaying(game.Enter(locations[played % locations.Count], LevelShots.Level(LevelShots.Modes[played++ % LevelShots.Modes.Count])));
+            var (location, mode) = (locations[played % locations.Count], LevelShots.Modes[played++ % LevelShots.Modes.Count]);
+            LevelBot.UntilPlaying(game.Enter(location, LevelShots.Level(mode)));
             game.Engine.Renderer.Draw(surface.Canvas, Floor.Width, Floor.Height);
             game.Log.Clear();
         }

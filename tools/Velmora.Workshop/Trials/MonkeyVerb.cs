@@ -10,6 +10,9 @@ public sealed class MonkeyVerb : IVerb
 
     private static readonly (int Width, int Height)[] Screens = [(1600, 1000), (1920, 1080), (1024, 768), (2400, 1080)];
 
+    // A dialog or an overlay is photographed over a mere picture, from which no road leads anywhere.
+    private static List<Shot> Starts => [.. Shot.All.Where(shot => shot.OpenDialog is null && !shot.Name.StartsWith("overlay_"))];
+
     public Command Describe()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
@@ -37,9 +40,8 @@ public sealed class MonkeyVerb : IVerb
 
     private static string? Play(int seed, int round, bool showsLog)
     {
-        var starts = Shot.All.Where(shot => shot.OpenDialog is null).ToList();
         var random = new Random(unchecked(seed * 100_003 + round));
-        var (start, (width, height)) = (starts[round % starts.Count], Screens[random.Next(Screens.Length)]);
+        var (start, (width, height)) = (Starts[round % Starts.Count], Screens[random.Next(Screens.Length)]);
         using var game = TestGame.Bare(new HeadlessHost { RandomSeed = random.Next(), Width = width, Height = height });
         try
         {

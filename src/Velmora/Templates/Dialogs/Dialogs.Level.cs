@@ -10,7 +10,8 @@ public static partial class Dialogs
         {
             body.Title("FIRST_TIME_FOUND_TITLE");
             var stage = body.AddChild("stage").Sized(body.Width, 400);
-            TurningRays(stage, 560, Color.Hex(0xffb92e));
+            var rays = stage.Picture("Effects/rays").Sized(560, 560).Tinted(Color.Hex(0xffb92e));
+            rays.Node.RotateTo(-360, 50).SetEase(Ease.Linear).SetLoops(Tween.Forever);
             (string Id, string Picture)[] finds =
                 [("specialitem", "shield"), ("bonusitem", "robot"), ("quib", "quib"), ("bear", "bear"), ("ninja", "ninja")];
             view.pictures = [.. finds.Select(find => stage.Picture($"Characters/{find.Picture}", find.Id).Sized(360, 360))];
@@ -23,7 +24,12 @@ public static partial class Dialogs
         body.Title("LEVEL_COMPLETE");
         var trim = body.OnFrame();
         trim.SiblingIndex = 0;
-        view.raysFx = TurningRays(trim, 3400, Palette.Brass.WithAlpha(0.45f));
+
+        // These rays glow and do not turn: turning a picture as large as the screen is too slow without a graphics card.
+        var rays = trim.Picture("Effects/rays").Sized(2800, 1900).Tinted(Palette.Brass.WithAlpha(0.3f));
+        rays.Fit = ImageFit.Stretch;
+        rays.FadeTo(0.7f, 1.6f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        view.raysFx = rays.Node;
 
         var bonuses = body.Row(24);
         view.hintBonus = BonusTile(bonuses, "LEVEL_HINT_BONUS", "Level/bulb");
@@ -43,13 +49,6 @@ public static partial class Dialogs
         view.bonusItems = ResultIcons(view.itemsPanel, half, "Characters/robot", LevelTemplate.Robots, "LEVEL_ALL_ROBOTS");
         body.Button("continue", "BTN_CONTINUE", ButtonLook.Green).Closes();
         (view.updateDuration, view.updateDelay, view.easing) = (0.22f, 0.03f, Ease.Linear);
-    }
-
-    private static Node TurningRays(Node parent, float size, Color color)
-    {
-        var rays = parent.Picture("Effects/rays").Sized(size, size).Tinted(color).Node;
-        rays.RotateTo(-360, 50).SetEase(Ease.Linear).SetLoops(Tween.Forever);
-        return rays;
     }
 
     private static Label BonusTile(Node row, string term, string emblem)
