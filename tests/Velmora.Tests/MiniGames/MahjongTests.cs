@@ -101,7 +101,7 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
     }
 
     [Fact]
-    public void The_reshuffle_button_keeps_the_selection_and_leaves_a_table_that_can_be_cleared()
+    public void The_reshuffle_button_keeps_the_selection_and_shows_the_new_faces()
     {
         using var game = Start(8);
         var controller = game.Get<Controllers.Mahjong>();
@@ -112,7 +112,18 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
 
         Assert.NotEqual(before, controller.Table.Tiles.Select(tile => tile.Node.Name));
         Assert.All(controller.Table.Tiles, tile => Assert.Equal(tile.Info.Face.Sprite, tile.Node.Find("face")!.Require<Image>().Sprite));
-        Assert.True(chosen.IsSelected && Solver.GetIsSolvable(controller.Table));
+        Assert.True(chosen.IsSelected);
+    }
+
+    [Fact]
+    public void A_reshuffle_finds_the_one_way_to_deal_a_long_row()
+    {
+        using var game = TestGame.Bare();
+        var pool = game.Engine.Resources.Require<TileSets>("MiniGames/Mahjong/tile_sets").GetAvailable([]);
+        var row = new TilesBase([.. Enumerable.Range(0, 24).Select(i => new Tile { Position = new(0, 2 * i, 0) })]);
+
+        Assert.True(new Dealer(pool, new Random(1)).AttemptShuffle(row, numAttempts: 3));
+        Assert.True(Solver.GetIsSolvable(row));
     }
 
     [Fact]

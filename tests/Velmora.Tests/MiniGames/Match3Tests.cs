@@ -77,6 +77,18 @@ public sealed class Match3Tests() : MiniGameContract("match3")
     }
 
     [Fact]
+    public void A_level_that_was_left_takes_no_part_in_the_next_loss()
+    {
+        using var game = Fixture("..... ..... aab.. ..a.. .....", "min_score_in_n_moves_goal", moves: 1);
+        var left = Match3(game);
+        game.Click("skip").Click("leave").Until(() => left.IsDestroyed && !game.Engine.Scenes.IsLoaded(SceneNames.Postcard));
+        SwapUp(game.EnterMiniGame("match3", "fixture").UntilPlaying());
+        game.UntilDialog("dialog_notification");
+
+        Assert.False(left.IsCompleted);
+    }
+
+    [Fact]
     public void A_last_move_wins_by_a_power_up_that_goes_off_late()
     {
         using var game = Fixture("..... ..... Hab.V ..a.. .....", "min_score_in_n_moves_goal", moves: 1, score: 5000);
@@ -119,7 +131,9 @@ public sealed class Match3Tests() : MiniGameContract("match3")
         {
             var tiles = controller.Board.Tiles.ToList();
             var (good, any) = (controller.Board.FindSwaps().FirstOrDefault(), tiles.ElementAtOrDefault(random.Next(tiles.Count)));
-            var (first, second) = swap % 4 == 0 && good is not null ? (good.First, good.Second) : (any, tiles.Find(tile => any!.GetIsAdjacent(tile)));
+            var (first, second) = swap % 4 == 0 && good is not null
+                ? (good.First, good.Second)
+                : (any, tiles.Find(tile => any!.GetIsAdjacent(tile)));
             if (first is not null && second is not null)
             {
                 Match3Bot.Swap(game, first, second);

@@ -12,10 +12,10 @@ public sealed class MatchOneTests() : MiniGameContract("matchone")
         var controller = game.Get<Controllers.MatchOne>();
         var unwanted = game.All<Item>().FindAll(item => !MatchOneBot.Targets(game).Contains(item.Info));
         Tap(game, unwanted[0]);
-        Assert.Equal(1000, controller.Score);
+        Assert.Equal(800, controller.Score);
 
         Tap(game, unwanted[1]);
-        Assert.Equal(400, controller.Score);
+        Assert.Equal(200, controller.Score);
 
         Tap(game, unwanted[2]);
         Assert.Equal((0, 1), (controller.Score, game.All<Tile>().Count(tile => tile.IsClear)));

@@ -19,7 +19,7 @@ public sealed class MahjongMaker : ILevelMaker
         ([Circle, Wind, Dragon, Flower, Season], ["1221....1221 12321..12321 .1122332211. .1221..1221. .11......11."]),
 
         // A fort.
-        ([Bamboo, Number, Flower, Season], ["321111111123 2..........2 1..122221..1 2..........2 321111111123", "2222"]),
+        ([Bamboo, Number, Flower, Season], ["43211..11234 2..........2 1..122221..1 2..........2 43211..11234", "2222"]),
 
         // A canyon.
         ([Circle, Bamboo, Dragon, Flower, Season], ["12321....12321 12321.11.12321 12321.11.12321 12321....12321 .111......111."]),
@@ -70,7 +70,7 @@ public sealed class MahjongMaker : ILevelMaker
     public IEnumerable<(string Path, string Text)> Make() => Tables.Select((table, level) =>
     {
         var (layout, random) = (Stack(table.Pictures), new Random(level));
-        var order = Enumerable.Range(0, 1000).Select(_ => TryToClear(layout, random)).First(pairs => pairs.Count * 2 == layout.Count);
+        var order = Solver.FindOrder(layout, random, attempts: 1000) ?? throw new InvalidDataException($"Table {level} cannot be cleared.");
 
         // The flowers make two pairs, and so do the seasons.
         var singlePairs = 2 * (table.Sets.Length == 0 ? 2 : table.Sets.Count(set => TileLayout.GetCopies(set) == TileLayout.OneCopy));
@@ -112,19 +112,5 @@ public sealed class MahjongMaker : ILevelMaker
         }
 
         return [.. tiles.OrderBy(tile => (tile.Layer, tile.Row, tile.Col))];
-    }
-
-    // Takes free tiles two at a time, at random. That can end with one tile lying on another.
-    private static List<(int A, int B)> TryToClear(List<TilePosition> layout, Random random)
-    {
-        var (table, left, order) = (new Occupancy(layout), Enumerable.Range(0, layout.Count).ToList(), new List<(int, int)>());
-        while (left.Where(index => table.GetIsFree(layout[index])).Shuffle(random).Take(2).ToList() is [var a, var b] pair)
-        {
-            order.Add((a, b));
-            left.RemoveAll(pair.Contains);
-            pair.ForEach(index => table.Remove(layout[index]));
-        }
-
-        return order;
     }
 }

@@ -26,7 +26,10 @@ public sealed class Dealer(IReadOnlyList<TileSetInfo> pool, Random random)
             }
         }
 
-        return false;
+        // Long rows are hardly ever dealt well by chance, and that must not cost the player the level.
+        var order = Solver.FindOrder([.. table.Tiles.Select(tile => tile.Position)], random, numAttempts);
+        Deal(ShufflePairs(), order?.Select(pair => new[] { table.Tiles[pair.A], table.Tiles[pair.B] }) ?? []);
+        return order is not null;
     }
 
     private static void Deal(List<TileSetInfo[]> faces, IEnumerable<Tile[]> pairs)

@@ -39,22 +39,3 @@ public sealed class TilesBase(IReadOnlyList<Tile> tiles)
         return pairs;
     }
 }
-
-public static class Solver
-{
-    /// <summary>Takes every pair there is, again and again. A yes is certain; a no may miss a cleverer order.</summary>
-    public static bool GetIsSolvable(TilesBase sourceBase)
-    {
-        var table = new TilesBase(sourceBase.Tiles);
-        while (table.GetMatchingPairs() is [_, ..] pairs)
-        {
-            foreach (var pair in pairs)
-            {
-                table.RemoveTile(pair.First);
-                table.RemoveTile(pair.Second);
-            }
-        }
-
-        return table.Count == 0;
-    }
-}

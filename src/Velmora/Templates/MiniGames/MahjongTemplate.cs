@@ -31,7 +31,7 @@ public static class MahjongTemplate
             easing = Ease.OutCubic,
             shuffleIn = 0.35f,
             shuffleOut = 0.5f,
-            numAttempts = 200,
+            numAttempts = 100,
             completedDelay = 1.3f,
             speedBonus = 250,
         });
