@@ -11,10 +11,11 @@ public sealed class MahjongBot : MiniGameBot
     {
         var controller = game.Get<Controllers.Mahjong>();
         var free = controller.Table.Tiles.Where(tile => tile.IsFree).ToDictionary(tile => tile.Index);
+        var highestFirst = controller.Table.GetMatchingPairs().OrderByDescending(two => two.Weighting);
         var pair = controller.Layout.GetPairs()
             .Where(stored => free.ContainsKey(stored.First) && free.ContainsKey(stored.Second))
             .Select(stored => new[] { free[stored.First], free[stored.Second] })
-            .Concat(controller.Table.GetMatchingPairs().OrderByDescending(two => two.Weighting).Select(two => new[] { two.First, two.Second }))
+            .Concat(highestFirst.Select(two => new[] { two.First, two.Second }))
             .FirstOrDefault(two => two[0].GetIsMatch(two[1]));
         var stray = free.Values.FirstOrDefault(tile => tile.IsSelected && pair?.Contains(tile) == false);
         if ((stray ?? pair?.First(tile => !tile.IsSelected)) is { } next)

@@ -8,7 +8,8 @@ public sealed class MatchOneBot : MiniGameBot
     public override string Mode => "matchone";
     public override int MovesForPicture => 18;
 
-    public static List<ItemInfo> Targets(Driver game) => [.. game.All<Views.PanelMatchOne>().Select(panel => panel.Target).OfType<ItemInfo>()];
+    public static List<ItemInfo> Targets(Driver game) =>
+        [.. game.All<Views.PanelMatchOne>().Select(panel => panel.Target).OfType<ItemInfo>()];
 
     public override void Move(TestGame game)
     {

@@ -29,7 +29,7 @@ public sealed class MatchingShots : IShotList
             }
             while (board.Tiles.Count(tile => tile.IsClearing) < 8 && game.Dialog is null);
         }),
-        new("game_match3_obstacles", game => Enter(game, "match3", 9).Click("hint").Run(0.5f)),
+        new("game_match3_obstacles", game => Enter(game, "match3", 9).Run(0.5f).Click("hint").Run(0.5f)),
         new("game_mahjong_full", game => Enter(game, "mahjong", 8).Click("hint").Run(0.6f)),
         new("game_mahjong_help_groups", game => ShowSecondPage(game, "mahjong")),
         new("game_matchone_full", game => Enter(game, "matchone", 11).Click("hint").Run(0.9f)),

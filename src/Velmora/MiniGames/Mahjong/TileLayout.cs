@@ -16,7 +16,7 @@ public sealed class TileLayout : MiniGameLayoutBase
     /// <summary>The sets that a deal draws from; none means all.</summary>
     public IReadOnlyList<TileSetType> TileSetTypes { get; init; } = [];
 
-    /// <summary>An order that clears the table. Each pair is three numbers: the copies that its set has of a face, and two board indices.</summary>
+    /// <summary>An order that clears the table. Each pair is three numbers: its set's copies of a face, and two indices.</summary>
     public IReadOnlyList<int> PairIndices { get; init; } = [];
 
     public IEnumerable<(int Copies, int First, int Second)> GetPairs() => PairIndices.Chunk(3).Select(pair => (pair[0], pair[1], pair[2]));

@@ -30,7 +30,7 @@ public sealed class TileSets : Asset
 {
     public IReadOnlyList<TileSet> Sets { get; init; } = [];
 
-    /// <summary>The pool of some sets, or of all for none. Every set has an even number of tiles, so it is a list of matching pairs.</summary>
+    /// <summary>The pool of some sets, or of all for none. Taken two at a time, its tiles are matching pairs.</summary>
     public List<TileSetInfo> GetAvailable(IReadOnlyList<TileSetType> types) =>
     [
         .. from set in Sets

@@ -19,7 +19,7 @@ public sealed class TilesBase(IReadOnlyList<Tile> tiles)
 
     public bool GetIsTileFree(Tile tile) => occupancy.GetIsFree(tile.Position);
 
-    /// <summary>Pairs of free tiles, no two of which share a tile. Each takes the highest partner, and weighs the sum of its layers.</summary>
+    /// <summary>Pairs of free tiles that share none. Each takes the highest partner, and weighs the sum of its layers.</summary>
     public List<Pair<Tile>> GetMatchingPairs()
     {
         var pairs = new List<Pair<Tile>>();

@@ -13,7 +13,7 @@ public sealed class Hint(Animator anim) : Component
 /// <summary>An effect that the refill waits for.</summary>
 public class ParticleBase : Component
 {
-    /// <summary>It lives until it is given an end. Any other reports its end after its duration, and removes itself when it likes.</summary>
+    /// <summary>It lives until it is given an end. Any other reports its end after its duration, and removes itself.</summary>
     internal bool isKilled;
 
     internal float duration;

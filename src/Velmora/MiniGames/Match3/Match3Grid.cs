@@ -28,7 +28,8 @@ public sealed class Match3Grid : Component
     public int Count(Func<GridTile, bool> predicate) => tiles.Count(predicate);
 
     /// <summary>The middle of a cell, which may lie outside the board.</summary>
-    public Vector2 GridToLocal(int row, int col) => tileSize * new Vector2(col - (layout.MaxCols - 1) / 2f, row - (layout.MaxRows - 1) / 2f);
+    public Vector2 GridToLocal(int row, int col) =>
+        tileSize * new Vector2(col - (layout.MaxCols - 1) / 2f, row - (layout.MaxRows - 1) / 2f);
 
     private bool GetIsAtEdge(int row, int col) =>
         new (int Row, int Col)[] { (row - 1, col), (row + 1, col), (row, col - 1), (row, col + 1) }

@@ -152,7 +152,8 @@ public static partial class Match3Template
             }
         ));
 
-        void Burst(float t) => (body.Scale, picture.Wash) = (new Vector2(1 - Ease.InBack.At(t) * (t < 0.63f ? 2.2f : 1)), Color.White.WithAlpha(t));
+        // It swells, and then shrinks to nothing as it turns white.
+        void Burst(float t) => (body.Scale, picture.Wash) = (new Vector2(1 + 2 * t - 3 * t * t), Color.White.WithAlpha(t));
     }
 
     private static FrozenLockTile Ice()
@@ -160,14 +161,16 @@ public static partial class Match3Template
         var node = new Node("ice").Sized(Cell, Cell);
         var (picture, anim) = (node.Frame("picture"), node.Add(new Animator()));
         var ice = node.Add(new FrozenLockTile(anim, Looks($"{Art}/ice", 2)) { lockRenderer = picture });
-        anim.Define("unlock", new AnimationState(0.3f, t => (node.Scale, picture.Alpha) = (new Vector2(1 + t / 2), 1 - t), (1, ice.OnClear)));
+        anim.Define("unlock", new AnimationState(0.3f, Melt, (1, ice.OnClear)));
         return ice;
+
+        void Melt(float t) => (node.Scale, picture.Alpha) = (new Vector2(1 + t / 2), 1 - t);
     }
 
     private static BubbleLockTile Slick()
     {
         var node = new Node("slick");
-        return node.Add(new BubbleLockTile(fadeOutDuration: 0.3f) { lockRenderer = node.Picture($"{Art}/slick").Sized(Cell + 8, Cell + 8) });
+        return node.Add(new BubbleLockTile(fadeOutDuration: 0.3f) { lockRenderer = node.Picture($"{Art}/slick") });
     }
 
     private static Hint HintMarker()
@@ -177,7 +180,7 @@ public static partial class Match3Template
         node.Panel("glow");
         var arrow = node.Picture($"{Art}/swap").Sized(130, 72).Node;
         var hint = node.Add(new Hint(anim));
-        anim.Define("hint", new AnimationState(1, t => arrow.LocalPosition = new Vector2(16 * MathF.Sin(t * MathF.Tau), 0)) { Loops = true })
+        anim.Define("hint", new AnimationState(1, t => arrow.At(16 * MathF.Sin(t * MathF.Tau), 0)) { Loops = true })
             .Define("hint_clear", new AnimationState(0.2f, t => group.Alpha = 1 - t, (1, hint.OnClearEvent)))
             .Play("hint");
         return hint;

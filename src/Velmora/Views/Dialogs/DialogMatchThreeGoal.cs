@@ -10,11 +10,13 @@ public sealed class DialogMatchThreeGoal : Dialog
     internal Node targetRow = null!;
     internal List<PanelMatch3> targetPanels = [];
 
+    [Inject] private readonly Config config = null!;
+
     public void Setup(GoalBase goalBase, IReadOnlyList<TileTypeInfo> selectedTileTypes)
     {
         goalBase.FillTargets(selectedTileTypes, targetPanels);
         targetRow.IsActive = targetPanels.Exists(panel => panel.Node.IsActive);
-        (top.Text, bottom.Text) = (goalBase.GetTextTop("DLG"), goalBase.GetTextBottom("DLG") ?? "");
+        (top.Text, bottom.Text) = (goalBase.GetTextTop("DLG", config), goalBase.GetTextBottom("DLG", config) ?? "");
         (top.Node.IsActive, bottom.Node.IsActive) = (top.Text.Length > 0, bottom.Text.Length > 0);
     }
 }

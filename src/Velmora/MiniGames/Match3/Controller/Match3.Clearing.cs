@@ -21,7 +21,8 @@ public sealed partial class Match3
     }
 
     // The order of the scan decides which tile of such a match becomes the power-up.
-    private bool ClearAllValidMatches() => Board.Tiles.Where(tile => tile is { IsClearable: true, IsLocked: false }).Count(TryClearMatch) > 0;
+    private bool ClearAllValidMatches() =>
+        Board.Tiles.Where(tile => tile is { IsClearable: true, IsLocked: false }).Count(TryClearMatch) > 0;
 
     private bool TryClearMatch(BoardTile tile)
     {

@@ -93,5 +93,6 @@ public sealed partial class Match3
         PlaySfx("match3_match_shockblast", bombLightingDelay);
     }
 
-    private float GetSpreadTime(BoardTile from, BoardTile to) => clearDelayTime * new Vector2(to.Col - from.Col, to.Row - from.Row).Length();
+    private float GetSpreadTime(BoardTile from, BoardTile to) =>
+        clearDelayTime * new Vector2(to.Col - from.Col, to.Row - from.Row).Length();
 }

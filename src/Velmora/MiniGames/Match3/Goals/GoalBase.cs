@@ -65,16 +65,15 @@ public abstract class GoalBase : Asset
     {
     }
 
-    public string GetTextTop(string prefix) => GetText(prefix, TopTextId, MinScore);
+    public string GetTextTop(string prefix, Config config) => GetText(prefix, TopTextId, config.FormatNumber(MinScore));
 
-    public string? GetTextBottom(string prefix) =>
-        BottomTextId is null ? null : GetText(prefix, BottomTextId, ShowNumMoves ? NumMoves : MinScore);
+    public string? GetTextBottom(string prefix, Config config) =>
+        BottomTextId is null ? null : GetText(prefix, BottomTextId, config.FormatNumber(ShowNumMoves ? NumMoves : MinScore));
 
     /// <summary>Whether all that must be cleared has been.</summary>
     protected abstract bool GetIsCleared(int tilesRemain);
 
-    private static string GetText(string prefix, string textId, int number) =>
-        Terms.Format($"MATCH3_{prefix}_{textId}", number.ToString("N0", Translator.Culture(Engine.Current.Translator.LanguageCode)));
+    private static string GetText(string prefix, string textId, string number) => Terms.Format($"MATCH3_{prefix}_{textId}", number);
 }
 
 public class MinScoreGoal : GoalBase
