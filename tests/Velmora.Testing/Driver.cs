@@ -22,6 +22,11 @@ public class Driver : IDisposable
         Engine = NewEngine();
     }
 
+    /// <summary>Raised before each click, with its place.</summary>
+    public event Action<Vector2>? Clicking;
+
+    public event Action<string>? Typing;
+
     public HeadlessHost Host { get; }
     public Engine Engine { get; private set; }
 
@@ -115,7 +120,11 @@ public class Driver : IDisposable
     public Driver Click(Node node) => Until(() => CanClick(node), what: $"{node.Path} can be clicked").ClickAt(PlaceOf(node));
 
     /// <summary>Clicks at once, whatever is there.</summary>
-    public Driver ClickAt(Vector2 screen, PointerButton button = PointerButton.Left) => MouseDown(screen, button).MouseUp(button);
+    public Driver ClickAt(Vector2 screen, PointerButton button = PointerButton.Left)
+    {
+        Clicking?.Invoke(screen);
+        return MouseDown(screen, button).MouseUp(button);
+    }
 
     public Driver MoveTo(Vector2 screen)
     {
@@ -157,6 +166,7 @@ public class Driver : IDisposable
 
     public Driver Type(string text)
     {
+        Typing?.Invoke(text);
         Engine.Input.QueueText(text);
         return Step();
     }

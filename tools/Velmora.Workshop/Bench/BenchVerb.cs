@@ -36,7 +36,7 @@ public sealed class BenchVerb : IVerb
     public Command Describe()
     {
         var only = new Option<string>("--only") { Description = "Part of the name of the benchmarks to run", DefaultValueFactory = _ => "" };
-        var command = new Command("bench", "Measures speed and memory against their budgets. Use a Release build.") { only };
+        var command = new Command("bench", "Measures speed and memory against their budgets. Run it from a published folder.") { only };
         command.SetAction(options =>
         {
             var misses = 0;

@@ -4,42 +4,39 @@ using Velmora.Testing.Shots;
 
 namespace Velmora.Workshop.Bench;
 
-/// <summary>How long a level takes to load, and whether playing many leaves anything behind.</summary>
+/// <summary>How long a level takes to load.</summary>
 public sealed class LevelBenchmark : IBenchmark
 {
-    public IEnumerable<Measurement> Run()
+    /// <summary>
+    /// Enters one level after another from the map, draws it and leaves. Each gives the time of all its frames from the map to
+    /// the first tap, though a player sees the greetings meanwhile.
+    /// </summary>
+    public static IEnumerable<double> Visits()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Floor.Width, Floor.Height));
-        using var game = TestGame.Bare();
-        var locations = game.Locations;
-        var played = 0;
+        using var game = TestGame.AtMap();
         game.Settings.CurrentHelpAndTooltipsMode = HelpAndTooltipsMode.None;
-        yield return BenchVerb.Ratio("Loading a level, against decoding its backdrop", BenchVerb.Compare(Load, Decode, 10), 10);
-
-        var early = Memory();
-        while (played < 200)
+        for (var i = 0; ; i++)
         {
-            Load();
+            var (location, mode) = (game.Locations[i % game.Locations.Count], LevelShots.Modes[i % LevelShots.Modes.Count]);
+            var time = BenchVerb.Milliseconds(() =>
+            {
+                LevelBot.UntilPlaying(game.Enter(location, LevelShots.Level(mode)));
+                game.Engine.Renderer.Draw(surface.Canvas, Floor.Width, Floor.Height);
+            });
+            game.Click("menu").Click("map").Click("leave");
+            game.UntilMap().Log.Clear();
+            game.Host.PlayedSounds.Clear();
+            yield return time;
         }
+    }
 
-        yield return BenchVerb.Ratio("Memory after 200 levels, against that after 10", (Memory(), early), 1.1, "MB");
-
-        // All the frames from the map's choice to the first tap are counted, though the player sees the greetings meanwhile.
-        void Load()
-        {
-            var (location, mode) = (locations[played % locations.Count], LevelShots.Modes[played++ % LevelShots.Modes.Count]);
-            LevelBot.UntilPlaying(game.Enter(location, LevelShots.Level(mode)));
-            game.Engine.Renderer.Draw(surface.Canvas, Floor.Width, Floor.Height);
-            game.Log.Clear();
-        }
+    public IEnumerable<Measurement> Run()
+    {
+        var times = Visits().Take(12).Select(load => (Load: load, Decode: BenchVerb.Milliseconds(Decode))).ToList();
+        var figures = (times.Average(time => time.Load), times.Average(time => time.Decode));
+        yield return BenchVerb.Ratio("Loading a level, against decoding its backdrop", figures, 10);
     }
 
     private static void Decode() => Floor.Decode(Floor.Backdrop + ".jpg").Dispose();
-
-    private static double Memory()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        return Environment.WorkingSet / 1e6;
-    }
 }

@@ -12,9 +12,10 @@ public enum Probe
     FirstFrame,
     BareLoop,
     Level,
+    ManyLevels,
 }
 
-/// <summary>The child of <see cref="ProcessBenchmark"/>: opens the real window, draws, and prints its peak memory in bytes.</summary>
+/// <summary>The child of <see cref="ProcessBenchmark"/>. It does one thing, and prints what memory that took, in bytes.</summary>
 public sealed class ProbeVerb : IVerb
 {
     public const string Name = "probe";
@@ -28,54 +29,69 @@ public sealed class ProbeVerb : IVerb
         command.Hidden = true;
         command.SetAction(options =>
         {
-            using var window = new Window(Name, Floor.Width, Floor.Height, isFullScreen: false);
-            Action<Window> run = options.GetValue(probe) switch
+            Action run = options.GetValue(probe) switch
             {
                 Probe.BareWindow => BareWindow,
                 Probe.FirstFrame => FirstFrame,
                 Probe.BareLoop => BareLoop,
-                _ => Level,
+                Probe.Level => Level,
+                _ => ManyLevels,
             };
-            run(window);
+            run();
         });
         return command;
     }
 
-    private static void BareWindow(Window window)
-    {
-        window.Present((canvas, _, _, _) => canvas.Clear(SKColors.Black));
-        Report();
-    }
+    private static Window Open() => new(Name, Floor.Width, Floor.Height, isFullScreen: false);
 
-    private static void FirstFrame(Window window)
+    private static void Show(Window window, int frames, Painter paint)
     {
-        using var game = new TestGame();
-        window.Present(game.Step().Engine.Renderer.Draw);
-        Report();
-    }
-
-    private static void BareLoop(Window window)
-    {
-        using var floor = new Floor();
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < frames; i++)
         {
-            window.Present((canvas, _, _, _) => floor.Draw(canvas));
+            window.Present(paint);
         }
 
-        Report();
+        Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
     }
 
-    private static void Level(Window window)
+    private static Painter Running(TestGame game) =>
+        (canvas, width, height, gpu) => game.Step().Engine.Renderer.Draw(canvas, width, height, gpu);
+
+    private static void BareWindow()
     {
+        using var window = Open();
+        Show(window, 1, (canvas, _, _, _) => canvas.Clear(SKColors.Black));
+    }
+
+    private static void FirstFrame()
+    {
+        using var window = Open();
+        using var game = new TestGame();
+        Show(window, 1, Running(game));
+    }
+
+    private static void BareLoop()
+    {
+        using var window = Open();
+        using var floor = new Floor();
+        Show(window, Frames, (canvas, _, _, _) => floor.Draw(canvas));
+    }
+
+    private static void Level()
+    {
+        using var window = Open();
         using var game = TestGame.Bare();
         LevelBot.UntilPlaying(game.Enter("maine", LevelShots.Level("word")));
-        for (var i = 0; i < Frames; i++)
-        {
-            window.Present(game.Step().Engine.Renderer.Draw);
-        }
-
-        Report();
+        Show(window, Frames, Running(game));
     }
 
-    private static void Report() => Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
+    private static void ManyLevels()
+    {
+        foreach (var _ in LevelBenchmark.Visits().Take(200).Where((_, index) => index + 1 is 10 or 200))
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            Console.WriteLine(Environment.WorkingSet);
+        }
+    }
 }

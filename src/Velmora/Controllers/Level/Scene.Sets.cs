@@ -35,6 +35,7 @@ public sealed partial class Scene : ISetSource
         {
             item.SetSelectable(OnItemFound, OnItemClicked, _ => CheckIsSceneComplete());
             activeItems.Add(item);
+            log.Log($"listed {item.Name}");
         }
     }
 

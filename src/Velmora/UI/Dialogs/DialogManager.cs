@@ -7,6 +7,8 @@ public sealed class DialogManager : Component
     internal float blurDuration;
     internal float blurRadius;
 
+    private static readonly ILog log = LogManager.GetLogger("DialogManager");
+
     private readonly List<UICanvasGroup> dialogs = [];
     private Routine? escapePoll;
 
@@ -26,6 +28,7 @@ public sealed class DialogManager : Component
 
         var below = dialogs.LastOrDefault();
         var delay = openDelay == 0 ? view.OpenDelay : openDelay;
+        log.Log($"opening {view.Name}");
         dialogs.Add(view);
         view.Node.MoveToFront();
         if (below is null && canOpenBlurPanel)

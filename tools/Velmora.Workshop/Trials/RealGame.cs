@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Velmora.Workshop.Trials;
+
+/// <summary>The real program in its window, worked from outside with xdotool and watched through its log.</summary>
+public sealed class RealGame : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 800;
+
+    private readonly Process process;
+    private readonly List<string> log = [];
+    private string? window;
+
+    public RealGame(string program, string dataFolder)
+    {
+        string[] arguments = ["--data-dir", dataFolder, "--width", $"{Width}", "--height", $"{Height}"];
+        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, WorkingDirectory = dataFolder })!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            lock (log)
+            {
+                log.Add(line.Data ?? "");
+            }
+        };
+        process.BeginOutputReadLine();
+    }
+
+    public List<string> Log
+    {
+        get
+        {
+            lock (log)
+            {
+                return [.. log];
+            }
+        }
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Waits for something, and gives a nudge at intervals for as long as it has not come.</summary>
+    public void Until(Func<bool> condition, string what, Action? nudge = null)
+    {
+        for (var tenths = 1; !condition(); tenths++)
+        {
+            if (tenths == 1200)
+            {
+                throw new DriverException($"The real game did not get to {what}. Its log ends:\n{string.Join('\n', Log.TakeLast(30))}");
+            }
+
+            if (tenths % 30 == 0)
+            {
+                nudge?.Invoke();
+            }
+
+            Thread.Sleep(100);
+        }
+    }
+
+    public void Click(Vector2 place) => Xdotool([.. MoveTo(place), "click", "1"]);
+
+    public void Drag(Vector2 from, Vector2 to) => Xdotool(
+    [
+        .. MoveTo(from), "mousedown", "1",
+        .. Enumerable.Range(1, 4).SelectMany(step => MoveTo(Vector2.Lerp(from, to, step / 4f))), "mouseup", "1",
+    ]);
+
+    // Without a window manager nothing else gives the window the keyboard.
+    public void Type(string text) => Xdotool(["windowfocus", "--sync", Window, "sleep", "0.3", "type", text]);
+
+    /// <summary>Asks the program to end as closing its window does.</summary>
+    public void Close() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+
+    public void ExpectCleanEnd()
+    {
+        Until(() => process.HasExited, "its end");
+        process.WaitForExit();
+        var error = Log.Find(line => line.StartsWith($"[{LogType.Error}]") || line.StartsWith($"[{LogType.Exception}]"));
+        if (process.ExitCode != 0 || error is not null)
+        {
+            throw new DriverException($"The real game ended with code {process.ExitCode}. {error}");
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    private string Window => window ??= Xdotool(["search", "--sync", "--onlyvisible", "--pid", $"{process.Id}"]).Split('\n')[0];
+
+    private static string Xdotool(string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    private string[] MoveTo(Vector2 place) => ["mousemove", "--window", Window, $"{place.X:0}", $"{Height - place.Y:0}", "sleep", "0.1"];
+}
