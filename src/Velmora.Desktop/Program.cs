@@ -2,6 +2,8 @@ using System.CommandLine;
 using Brindlecove.Velmora;
 using Velmora.Desktop;
 
+VelmoraGame.WarmUp();
+
 var width = new Option<int?>(Switches.Width) { Description = "The width of the window, in pixels" };
 var height = new Option<int?>(Switches.Height) { Description = "The height of the window, in pixels" };
 var fullScreen = new Option<bool>(Switches.FullScreen) { Description = "Start in full screen" };

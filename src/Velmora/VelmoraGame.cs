@@ -9,6 +9,14 @@ public static class VelmoraGame
     public const string ProductName = "Velmora";
     public const string Identifier = "com.brindlecove.velmora";
 
+    /// <summary>The first use of JSON takes longer than all the rest of the start. A host can have it done while its window opens.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        JsonDocuments.Populate(new Config(), "{}");
+        JsonDocuments.Populate(new PlayerSettings(), "{}");
+        JsonDocuments.Populate(new PlayerProgress(), "{}");
+    });
+
     /// <summary>Makes the application-wide objects and asks for the first scene.</summary>
     /// <param name="overrides">Run after the game's own installers, so their bindings win.</param>
     public static void Start(Engine engine, params IEnumerable<IInstaller> overrides)

@@ -65,6 +65,7 @@ public sealed class ProbeVerb : IVerb
 
     private static void FirstFrame()
     {
+        Brindlecove.Velmora.VelmoraGame.WarmUp();
         using var window = Open();
         using var game = new TestGame();
         Show(window, 1, Running(game));

@@ -39,7 +39,7 @@ public sealed class WindowVerb : IVerb
         {
             Lead(twin, real, () => LevelBot.UntilPlaying(twin.UntilMainMenu().OpenMap().PlayNextLevel(location)));
             var items = twin.Get<Controllers.Scene>().ActiveItems[0].Node.Parent!.GetInTree<Item>()
-                .Where(item => item is not (SpecialItem or BonusItem or HiddenItem)).ToDictionary(item => item.Name, Aim);
+                .Where(item => item is not (InteractiveDragItem or SpecialItem)).ToDictionary(item => item.Name, Aim);
             LevelBot.Play(twin, findsExtras: false);
             var onward = Driver.PlaceOf(twin.Until(() => twin.Clickable("continue") is not null).Clickable("continue")!);
 
