@@ -8,6 +8,8 @@ internal sealed class Texture(int width, int height, Func<SKBitmap> load)
     private SKImage? image;
     private SKImage? uploaded;
 
+    static Texture() => ProcessHeap.ReturnLargeBlocks();
+
     public int Width => width;
     public int Height => height;
     public bool IsDerived { get; init; }

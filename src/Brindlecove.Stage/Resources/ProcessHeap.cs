@@ -3,17 +3,22 @@ using System.Runtime.InteropServices;
 namespace Brindlecove.Stage.Resources;
 
 /// <summary>
-/// The GNU C library keeps freed memory with the thread that had asked for it. Pictures are decoded on many threads, so a long
-/// game would come to hold a backdrop's worth for each of them.
+/// The GNU C library learns to keep large freed blocks with the thread that had asked for them. Pictures are decoded on many
+/// threads, so a long game would come to hold a backdrop's worth for each.
 /// </summary>
 internal static class ProcessHeap
 {
-    private static readonly MallocTrim? Trimmer = NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var at)
-        ? Marshal.GetDelegateForFunctionPointer<MallocTrim>(at)
-        : null;
+    private const int MapThreshold = -3;
+    private const int LargeBlock = 64 * 1024;
 
-    private delegate int MallocTrim(nuint keep);
+    private delegate int SetOption(int option, int value);
 
-    /// <summary>Gives freed memory back to the system, where that has to be asked for.</summary>
-    public static void Trim() => Trimmer?.Invoke(0);
+    /// <summary>Has large blocks go straight back to the system when freed, where that has to be asked for.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        {
+            Marshal.GetDelegateForFunctionPointer<SetOption>(address)(MapThreshold, LargeBlock);
+        }
+    }
 }

@@ -78,7 +78,6 @@ public sealed class ResourceLibrary(string folder, Journal journal)
         }
 
         textures.RemoveAll(texture => texture.IsDerived && !inUse.Contains(texture));
-        ProcessHeap.Trim();
     }
 
     internal Texture Track(Texture texture)

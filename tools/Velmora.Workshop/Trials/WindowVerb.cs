@@ -38,8 +38,9 @@ public sealed class WindowVerb : IVerb
         using (var real = new RealGame(program, data))
         {
             Lead(twin, real, () => LevelBot.UntilPlaying(twin.UntilMainMenu().OpenMap().PlayNextLevel(location)));
+            var listable = ScenePicture.Load(location)!.Sets.SelectMany(set => set.Items).ToHashSet();
             var items = twin.Get<Controllers.Scene>().ActiveItems[0].Node.Parent!.GetInTree<Item>()
-                .Where(item => item is not (InteractiveDragItem or SpecialItem)).ToDictionary(item => item.Name, Aim);
+                .Where(item => listable.Contains(item.Name)).ToDictionary(item => item.Name, Aim);
             LevelBot.Play(twin, findsExtras: false);
             var onward = Driver.PlaceOf(twin.Until(() => twin.Clickable("continue") is not null).Clickable("continue")!);
 
