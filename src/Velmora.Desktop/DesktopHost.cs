@@ -22,17 +22,18 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
     public IReadOnlyList<string> Arguments => arguments;
     public int RandomSeed { get; } = Random.Shared.Next();
 
-    public DeviceInfo Device { get; } = new(OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux)
-    {
-        Model = "PC",
-        Name = Environment.MachineName,
-        OperatingSystem = RuntimeInformation.OSDescription,
-        Processor = RuntimeInformation.ProcessArchitecture.ToString(),
-        ProcessorCount = Environment.ProcessorCount,
-        MemoryMegabytes = SDL_GetSystemRAM(),
-        Graphics = window.Graphics,
-        Locale = CultureInfo.CurrentUICulture.Name,
-    };
+    public DeviceInfo Device { get; } =
+        new(OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux)
+        {
+            Model = "PC",
+            Name = Environment.MachineName,
+            OperatingSystem = RuntimeInformation.OSDescription,
+            Processor = RuntimeInformation.ProcessArchitecture.ToString(),
+            ProcessorCount = Environment.ProcessorCount,
+            MemoryMegabytes = SDL_GetSystemRAM(),
+            Graphics = window.Graphics,
+            Locale = CultureInfo.CurrentUICulture.Name,
+        };
 
     public async Task<WebResult> HeadAsync(Uri address, TimeSpan timeout)
     {

@@ -77,7 +77,8 @@ internal sealed unsafe class EventPump(Window window, Engine engine, Action quit
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.QueueMouseLeave();
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ToButton(e.button.Button) is { } button:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when ToButton(e.button.Button) is { } button:
                 Input.QueueMouseMove(window.ToScreen(new Vector2(e.button.x, e.button.y)));
                 Input.QueueMouseButton(button, e.button.down);
                 break;

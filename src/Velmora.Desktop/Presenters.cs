@@ -69,7 +69,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         SDL_GL_DestroyContext(context);
     }
 
-    private static string Ask(uint name) => Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(name)) ?? "";
+    private static string Ask(uint name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(name)) ?? "";
 
     private void DropSurface()
     {
@@ -98,7 +99,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         {
             Dispose();
             picture = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul), picture->pixels, picture->pitch);
+            surface = SKSurface.Create(
+                new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul), picture->pixels, picture->pitch);
         }
 
         paint(surface.Canvas, screen->w, screen->h, null);

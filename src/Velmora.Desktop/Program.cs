@@ -26,7 +26,8 @@ command.SetAction(options =>
             LogFile = Path.Combine(persistent, "velmora.log"),
         };
         var journal = new Journal();
-        using var window = new Window(VelmoraGame.ProductName, options.GetValue(width), options.GetValue(height), options.GetValue(fullScreen));
+        using var window =
+            new Window(VelmoraGame.ProductName, options.GetValue(width), options.GetValue(height), options.GetValue(fullScreen));
         using var log = new LogWriter(journal, folders.LogFile);
         using var host = new DesktopHost(window, folders, [.. options.Tokens.Select(token => token.Value)], journal);
         using var engine = new Engine(host, journal);

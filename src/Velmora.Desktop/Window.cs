@@ -19,7 +19,9 @@ public sealed unsafe class Window : IScreen, IDisposable
         }
 
         var room = MathF.Min(1, MathF.Min((Monitor.Width - 80f) / DefaultSize.Width, (Monitor.Height - 80f) / DefaultSize.Height));
-        (Width, Height) = isFullScreen ? (Monitor.Width, Monitor.Height) : ((int)(DefaultSize.Width * room), (int)(DefaultSize.Height * room));
+        (Width, Height) = isFullScreen
+            ? (Monitor.Width, Monitor.Height)
+            : ((int)(DefaultSize.Width * room), (int)(DefaultSize.Height * room));
         (Width, Height) = (width ?? Width, height ?? Height);
 
         GlPresenter.RequestFormat();
@@ -31,7 +33,9 @@ public sealed unsafe class Window : IScreen, IDisposable
             handle = SDL_CreateWindow(title, Width, Height, Flags);
         }
 
-        presenter = handle is null ? throw new PlatformException($"no window can be opened: {SDL_GetError()}") : accelerated ?? (IPresenter)new SoftwarePresenter(handle);
+        presenter = handle is null
+            ? throw new PlatformException($"no window can be opened: {SDL_GetError()}")
+            : accelerated ?? (IPresenter)new SoftwarePresenter(handle);
         SDL_SetWindowMinimumSize(handle, 320, 200);
         IsFullScreen = isFullScreen;
     }
@@ -51,7 +55,8 @@ public sealed unsafe class Window : IScreen, IDisposable
         set => SDL_SetWindowFullscreen(handle, isFullScreen = value);
     }
 
-    public DisplayMode Monitor => SDL_GetDesktopDisplayMode(Display) is not null and var mode ? new(mode->w, mode->h, mode->refresh_rate) : new(1920, 1080, 60);
+    public DisplayMode Monitor =>
+        SDL_GetDesktopDisplayMode(Display) is not null and var mode ? new(mode->w, mode->h, mode->refresh_rate) : new(1920, 1080, 60);
 
     public IReadOnlyList<DisplayMode> Modes
     {
@@ -65,7 +70,8 @@ public sealed unsafe class Window : IScreen, IDisposable
                 modes.Add(new DisplayMode(listed[i].w, listed[i].h, listed[i].refresh_rate));
             }
 
-            return [.. modes.Where(mode => mode.Width <= desktop.Width && mode.Height <= desktop.Height).OrderBy(mode => mode.Width * mode.Height)];
+            return [.. modes.Where(mode => mode.Width <= desktop.Width && mode.Height <= desktop.Height)
+                .OrderBy(mode => mode.Width * mode.Height)];
         }
     }
 

@@ -56,13 +56,15 @@ public class Driver : IDisposable
     public Driver Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
 
     /// <summary>Steps until something holds, which must be within a number of seconds of game time.</summary>
-    public Driver Until(Func<bool> condition, float seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public Driver Until(Func<bool> condition, float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Engine.Clock.Now + seconds; !condition(); Step())
         {
             if (Engine.Clock.Now > deadline)
             {
-                throw new DriverException($"Not within {seconds} s: {what}. Scenes: {string.Join(", ", Engine.Scenes.All.Select(scene => scene.Name))}.");
+                throw new DriverException(
+                    $"Not within {seconds} s: {what}. Scenes: {string.Join(", ", Engine.Scenes.All.Select(scene => scene.Name))}.");
             }
         }
 
@@ -104,18 +106,21 @@ public class Driver : IDisposable
         && CanvasGroup.AllowInteraction(node)
         && new Rect(0, 0, Host.Width, Host.Height).Contains(PlaceOf(node))
         && Engine.Pointers.HitTest(PlaceOf(node)) is { } target
-        && (target.IsWithin(node) || (node.Get<Label>() is not null && node.IsWithin(target.GetInParents<IClickHandler>() is Component control ? control.Node : target)))
+        && (target.IsWithin(node) || (node.Get<Label>() is not null
+        && node.IsWithin(target.GetInParents<IClickHandler>() is Component control ? control.Node : target)))
         && (target.GetInParents<UIButtonBehaviour>()?.IsInteractable() ?? true);
 
     /// <summary>The node of that name, or else the label with that text, that can be clicked now.</summary>
     public Node? Clickable(string name)
     {
         var nodes = Engine.Root.Tree().FindAll(node => node.IsActiveInHierarchy);
-        return nodes.FindLast(node => node.Name == name && CanClick(node)) ?? nodes.FindLast(node => node.Get<Label>()?.Text == name && CanClick(node));
+        return nodes.FindLast(node => node.Name == name && CanClick(node))
+            ?? nodes.FindLast(node => node.Get<Label>()?.Text == name && CanClick(node));
     }
 
     /// <summary>Waits until the named control can be clicked, as a player would, and clicks it.</summary>
-    public Driver Click(string name) => Until(() => Clickable(name) is not null, what: $"'{name}' can be clicked").ClickAt(PlaceOf(Clickable(name)!));
+    public Driver Click(string name) =>
+        Until(() => Clickable(name) is not null, what: $"'{name}' can be clicked").ClickAt(PlaceOf(Clickable(name)!));
 
     public Driver Click(Node node) => Until(() => CanClick(node), what: $"{node.Path} can be clicked").ClickAt(PlaceOf(node));
 

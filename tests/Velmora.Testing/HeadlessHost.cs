@@ -8,7 +8,8 @@ public sealed class HeadlessHost(string? home = null) : IHost, IScreen, IAudioOu
 
     public IScreen Screen => this;
     public IAudioOutput Audio => this;
-    public Folders Folders => new(Path.Combine(Home, "app"), Folders.FindResources(), Path.Combine(Home, "app"), Path.Combine(Home, "data"));
+    public Folders Folders =>
+        new(Path.Combine(Home, "app"), Folders.FindResources(), Path.Combine(Home, "app"), Path.Combine(Home, "data"));
     public DeviceInfo Device { get; set; } = new(Platform.Linux);
     public IVideoPlayer? Video { get; set; }
     public IReadOnlyList<string> Arguments { get; set; } = [];

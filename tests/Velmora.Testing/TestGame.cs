@@ -24,7 +24,9 @@ public sealed partial class TestGame : Driver
     /// <summary>The name of the dialog on top, if any.</summary>
     public string? Dialog => Service<DialogManager>().Dialogs.LastOrDefault()?.Name;
 
-    /// <summary>The game with its services ready, a profile loaded and the privacy notice seen, but no screen: for what is opened directly.</summary>
+    /// <summary>
+    /// The game with its services ready, a profile loaded and the privacy notice seen, but no screen: for what is opened directly.
+    /// </summary>
     public static TestGame Bare(HeadlessHost? host = null, params IInstaller[] overrides)
     {
         var game = new TestGame(host, overrides);
@@ -101,7 +103,8 @@ public sealed partial class TestGame : Driver
     public TestGame UntilPlaying()
     {
         var game = Get<Controllers.MiniGameBase>();
-        while (Until(() => game.IsPlaying || Service<DialogManager>().Dialogs is [.., { IsInteractable: true }], 30) is not null && !game.IsPlaying)
+        while (Until(() => game.IsPlaying || Service<DialogManager>().Dialogs is [.., { IsInteractable: true }], 30) is not null
+            && !game.IsPlaying)
         {
             Press(Key.Escape).Step();
         }

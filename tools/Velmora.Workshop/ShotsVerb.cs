@@ -10,11 +10,14 @@ public sealed class ShotsVerb : IVerb
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en-US" };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 1600 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 1000 };
-        var only = new Option<string>("--only") { Description = "A regular expression for the names of the shots to take", DefaultValueFactory = _ => "" };
+        var only = new Option<string>(
+            "--only")
+        { Description = "A regular expression for the names of the shots to take", DefaultValueFactory = _ => "" };
         var command = new Command("shots", "Writes a PNG of every screen, dialog and game.") { folder, language, width, height, only };
         command.SetAction(options =>
         {
-            var faults = Shot.All.Where(shot => System.Text.RegularExpressions.Regex.IsMatch(shot.Name, options.GetRequiredValue(only))).AsParallel()
+            var faults = Shot.All.Where(shot => System.Text.RegularExpressions.Regex.IsMatch(shot.Name, options.GetRequiredValue(only)))
+                .AsParallel()
                 .SelectMany(shot => Take(
                     shot,
                     new HeadlessHost { Width = options.GetValue(width), Height = options.GetValue(height) },
@@ -41,6 +44,7 @@ public sealed class ShotsVerb : IVerb
         }
 
         game.Photograph(Path.Combine(folder, shot.Name + ".png"));
-        return [.. faults, .. game.FindTextFaults().Select(fault => $"does not fit: {fault}"), .. game.Log.Where(line => line.Type == LogType.Error).Select(line => line.Text)];
+        return [.. faults, .. game.FindTextFaults().Select(fault => $"does not fit: {fault}"),
+            .. game.Log.Where(line => line.Type == LogType.Error).Select(line => line.Text)];
     }
 }

@@ -36,13 +36,16 @@ public static class Commands
         var named = all.FindAll(command => command.Name.Equals(words[0], StringComparison.OrdinalIgnoreCase));
         if (named.Find(command => command.Method.GetParameters().Length == words.Length - 1) is not { } match)
         {
-            return named.Count == 0 ? $"There is no command '{words[0]}' here. Try 'help'." : string.Join('\n', named.Select(command => command.Usage));
+            return named.Count == 0
+                ? $"There is no command '{words[0]}' here. Try 'help'."
+                : string.Join('\n', named.Select(command => command.Usage));
         }
 
         object[] arguments;
         try
         {
-            arguments = [.. match.Method.GetParameters().Zip(words[1..], (p, word) => Convert.ChangeType(word, p.ParameterType, CultureInfo.InvariantCulture))];
+            arguments = [.. match.Method.GetParameters()
+                .Zip(words[1..], (p, word) => Convert.ChangeType(word, p.ParameterType, CultureInfo.InvariantCulture))];
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -56,7 +59,9 @@ public static class Commands
             result = match.Method.ReturnType.GetProperty(nameof(Task<>.Result))?.GetValue(task);
         }
 
-        return result is IEnumerable list and not string ? string.Join('\n', list.Cast<object>()) : Convert.ToString(result, CultureInfo.InvariantCulture) ?? "";
+        return result is IEnumerable list and not string
+            ? string.Join('\n', list.Cast<object>())
+            : Convert.ToString(result, CultureInfo.InvariantCulture) ?? "";
     }
 
     private static IEnumerable<Command> Of(Component owner) =>

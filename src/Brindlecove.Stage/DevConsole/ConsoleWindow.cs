@@ -1,6 +1,8 @@
 namespace Brindlecove.Stage.DevConsole;
 
-/// <summary>The developer console: a line to type commands in, and their answers above it. Its node is inactive while it is closed.</summary>
+/// <summary>
+/// The developer console: a line to type commands in, and their answers above it. Its node is inactive while it is closed.
+/// </summary>
 public sealed class ConsoleWindow(TextField input, Label output, Button closeButton) : Component
 {
     private const int KeptLines = 24;

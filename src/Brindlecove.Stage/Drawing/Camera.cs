@@ -31,11 +31,13 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld((screen - ScreenRect.Min) / ScreenRect.Size);
 
     /// <summary>The part of this camera's world that lies behind a node on the screen, such as a panel of the interface.</summary>
-    public Rect AreaBehind(Node node) => Rect.FromCorners(ScreenToWorld(node.ToScreen(node.Rect.Min)), ScreenToWorld(node.ToScreen(node.Rect.Max)));
+    public Rect AreaBehind(Node node) =>
+        Rect.FromCorners(ScreenToWorld(node.ToScreen(node.Rect.Min)), ScreenToWorld(node.ToScreen(node.Rect.Max)));
 
     /// <summary>The transformation that makes the view fill a rectangle.</summary>
     internal Matrix3x2 Onto(Rect target) =>
-        Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateScale(target.Height / (2 * Size)) * Matrix3x2.CreateTranslation(target.Center);
+        Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateScale(target.Height / (2 * Size))
+            * Matrix3x2.CreateTranslation(target.Center);
 
     protected internal override void OnEnabled()
     {

@@ -109,7 +109,9 @@ public class Image : SpriteGraphic
     {
         if (FillMethod != FillMethod.Radial)
         {
-            var shown = FillMethod == FillMethod.Horizontal ? area with { Width = area.Width * fillAmount } : area with { Height = area.Height * fillAmount };
+            var shown = FillMethod == FillMethod.Horizontal
+                ? area with { Width = area.Width * fillAmount }
+                : area with { Height = area.Height * fillAmount };
             canvas.ClipRect(Painter.ToSkia(shown));
             return;
         }

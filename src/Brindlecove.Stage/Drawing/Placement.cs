@@ -6,7 +6,8 @@ internal readonly record struct Placement(Matrix3x2 ToWorld, int Layer, int Orde
     public static Placement Top => new(Matrix3x2.Identity, 0, 0, 0, false);
 
     public Placement Enter(Node node, bool isCanvas) =>
-        new(node.LocalToParent * ToWorld, node.SortingLayer ?? Layer, node.SortingOrder ?? Order, Depth + node.Depth, IsInCanvas || isCanvas);
+        new(node.LocalToParent * ToWorld, node.SortingLayer ?? Layer, node.SortingOrder ?? Order,
+            Depth + node.Depth, IsInCanvas || isCanvas);
 
     /// <summary>Negative when this lies behind the other; 0 leaves it to tree order.</summary>
     public int CompareTo(in Placement other) =>

@@ -214,7 +214,8 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        DrawItems(new Pass(main.Onto(main.ScreenRect) * toSurface, fixedView.Onto(fixedView.ScreenRect) * toSurface, area, 1, isCopy, false), Math.Max(first, 0), count);
+        DrawItems(new Pass(main.Onto(main.ScreenRect) * toSurface, fixedView.Onto(fixedView.ScreenRect) * toSurface,
+            area, 1, isCopy, false), Math.Max(first, 0), count);
         canvas.Restore();
     }
 
@@ -229,7 +230,8 @@ public sealed class Renderer : IDisposable
         {
             var (graphic, place, opacity, clip) = items[i];
             var toSurface = place.ToWorld * next.Through(place);
-            if ((next.IsWorldOnly && place.IsInCanvas) || !(graphic.Overflows || graphic.LocalBounds.Transform(toSurface).Intersects(visible)))
+            if ((next.IsWorldOnly && place.IsInCanvas)
+                || !(graphic.Overflows || graphic.LocalBounds.Transform(toSurface).Intersects(visible)))
             {
                 continue;
             }

@@ -30,7 +30,9 @@ public sealed class Sprite
         return new Sprite(Name, Texture, SKRect.Create(Source.Left + corner.X, Source.Bottom - corner.Y - size.Y, size.X, size.Y));
     }
 
-    /// <summary>A new sprite of a mask's shape, filled with this one and then an overlay. It has the mask's size unless given another.</summary>
+    /// <summary>
+    /// A new sprite of a mask's shape, filled with this one and then an overlay. It has the mask's size unless given another.
+    /// </summary>
     public Sprite Masked(Sprite mask, Vector2? size = null, Sprite? overlay = null)
     {
         var (width, height) = ((int)MathF.Ceiling((size ?? mask.Size).X), (int)MathF.Ceiling((size ?? mask.Size).Y));

@@ -44,7 +44,8 @@ internal sealed class Texture(int width, int height, Func<SKBitmap> load)
         }
     }
 
-    public SKImage ImageFor(GRContext? gpu) => gpu is null ? image ?? Decode() : uploaded ??= Decode().ToTextureImage(gpu, mipmapped: true) ?? Decode();
+    public SKImage ImageFor(GRContext? gpu) =>
+        gpu is null ? image ?? Decode() : uploaded ??= Decode().ToTextureImage(gpu, mipmapped: true) ?? Decode();
 
     public float AlphaAt(int x, int y)
     {

@@ -1,6 +1,8 @@
 namespace Brindlecove.Stage.Hosting;
 
-/// <summary>All that an engine knows of the machine it runs on. The host also feeds <see cref="InputState"/> and steps the frames.</summary>
+/// <summary>
+/// All that an engine knows of the machine it runs on. The host also feeds <see cref="InputState"/> and steps the frames.
+/// </summary>
 public interface IHost
 {
     IScreen Screen { get; }

@@ -63,7 +63,8 @@ public sealed class Injector : IDisposable
             var service = provider?.GetService(field.FieldType);
             if (service is null && !isOptional)
             {
-                throw new InvalidOperationException($"{target.GetType().Name}.{field.Name} needs a {field.FieldType.Name}, which is not bound.");
+                throw new InvalidOperationException(
+                    $"{target.GetType().Name}.{field.Name} needs a {field.FieldType.Name}, which is not bound.");
             }
 
             field.SetValue(target, service);
@@ -82,7 +83,8 @@ public sealed class Injector : IDisposable
         :
         [
             .. FindFields(type.BaseType),
-            .. from field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .. from field in type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
                let mark = field.GetCustomAttribute<InjectAttribute>()
                where mark is not null
                select (field, mark.Optional),

@@ -148,7 +148,8 @@ public sealed class InputState
         if (index >= 0)
         {
             var before = touches[index];
-            touches[index] = new Touch(finger.Code, finger.Point, before.Delta + finger.Point - before.Position, isLift ? TouchPhase.Ended : TouchPhase.Moved);
+            touches[index] = new Touch(
+                finger.Code, finger.Point, before.Delta + finger.Point - before.Position, isLift ? TouchPhase.Ended : TouchPhase.Moved);
         }
         else if (finger.IsDown)
         {

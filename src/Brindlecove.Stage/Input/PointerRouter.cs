@@ -42,7 +42,8 @@ public sealed class PointerRouter(Engine engine)
         UpdateHover(pointer);
         if (input.Wheel != Vector2.Zero)
         {
-            Send<IWheelHandler>(Nearest<IWheelHandler>(Target), pointer with { Position = input.Wheel }, static (h, p) => h.OnWheel(p.Position));
+            Send<IWheelHandler>(
+                Nearest<IWheelHandler>(Target), pointer with { Position = input.Wheel }, static (h, p) => h.OnWheel(p.Position));
         }
 
         if (button is { } held)
@@ -163,7 +164,8 @@ public sealed class PointerRouter(Engine engine)
                     return;
                 }
 
-                isHit |= component.IsActiveAndEnabled && component is IHitShape { IsPointerTarget: true } shape && shape.Contains(Local(place));
+                isHit |= component.IsActiveAndEnabled && component is IHitShape { IsPointerTarget: true } shape
+                    && shape.Contains(Local(place));
             }
 
             if (isHit && (Best is null || place.CompareTo(bestPlace) >= 0))

@@ -24,7 +24,9 @@ public sealed partial class Translator(Journal journal)
 
     public List<IParameterSource> GlobalParameters { get; } = [];
 
-    /// <summary>One of <see cref="LanguageCodes"/>. Setting it takes the nearest: the same code, else the same language, else no change.</summary>
+    /// <summary>
+    /// One of <see cref="LanguageCodes"/>. Setting it takes the nearest: the same code, else the same language, else no change.
+    /// </summary>
     public string LanguageCode
     {
         get => codes.ElementAtOrDefault(column) ?? "";

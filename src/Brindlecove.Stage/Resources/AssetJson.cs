@@ -26,7 +26,8 @@ internal static class AssetJson
     /// <summary>The asset in a text, or none when its class is not <paramref name="wanted"/> or derived from it.</summary>
     public static Asset? Read(string json, Type wanted, ResourceLibrary source)
     {
-        if (System.Text.Json.Nodes.JsonNode.Parse(json, documentOptions: new() { AllowTrailingCommas = true }) is not System.Text.Json.Nodes.JsonObject root
+        if (System.Text.Json.Nodes.JsonNode.Parse(
+            json, documentOptions: new() { AllowTrailingCommas = true }) is not System.Text.Json.Nodes.JsonObject root
             || !root.Remove(TypeMember, out var name)
             || Classes.GetOrAdd((wanted, name?.ToString() ?? ""), FindClass) is not { } type)
         {
@@ -68,7 +69,8 @@ internal static class AssetJson
 
     private abstract class Reader<T> : JsonConverter<T>
     {
-        public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 
     private sealed class Reference<T> : Reader<T>
@@ -87,7 +89,9 @@ internal static class AssetJson
     private sealed class Vector2Converter : Reader<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException("A point is [x, y].");
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+                ? new(x, y)
+                : throw new JsonException("A point is [x, y].");
     }
 
     private sealed class ColorConverter : Reader<Color>

@@ -97,7 +97,9 @@ public sealed class ResourceLibrary(string folder, Journal journal)
 
         if (type == typeof(Sprite))
         {
-            return TryFind(path, out file, ".png", ".jpg") ? new Sprite(name, Track(Texture.FromFile(file))) { Border = ReadBorder(path) } : null;
+            return TryFind(path, out file, ".png", ".jpg")
+                ? new Sprite(name, Track(Texture.FromFile(file))) { Border = ReadBorder(path) }
+                : null;
         }
 
         if (type == typeof(AudioClip))
@@ -107,16 +109,21 @@ public sealed class ResourceLibrary(string folder, Journal journal)
 
         if (type == typeof(Font))
         {
-            return TryFind(path, out file, ".ttf") ? Font.FromFiles(file, TryFind(path + "-bold", out var bold, ".ttf") ? bold : null) : null;
+            return TryFind(path, out file, ".ttf")
+                ? Font.FromFiles(file, TryFind(path + "-bold", out var bold, ".ttf") ? bold : null)
+                : null;
         }
 
-        var asset = type.IsAssignableTo(typeof(Asset)) && TryFind(path, out file, ".json") ? AssetJson.Read(File.ReadAllText(file), type, this) : null;
+        var asset = type.IsAssignableTo(typeof(Asset)) && TryFind(path, out file, ".json")
+            ? AssetJson.Read(File.ReadAllText(file), type, this)
+            : null;
         asset?.Name = name;
         return asset;
     }
 
     private Insets ReadBorder(string path) =>
-        TryFind(path, out var file, ".slice") && JsonSerializer.Deserialize<float[]>(File.ReadAllText(file)) is [var left, var top, var right, var bottom]
+        TryFind(path, out var file, ".slice")
+            && JsonSerializer.Deserialize<float[]>(File.ReadAllText(file)) is [var left, var top, var right, var bottom]
             ? new Insets(left, top, right, bottom)
             : default;
 

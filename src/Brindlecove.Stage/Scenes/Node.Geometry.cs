@@ -33,7 +33,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Distance from the viewer, added to the parent's. Within one sorting order the nearer is drawn later and hit first.</summary>
+    /// <summary>
+    /// Distance from the viewer, added to the parent's. Within one sorting order the nearer is drawn later and hit first.
+    /// </summary>
     public float Depth { get; set; }
 
     /// <summary>The coarse drawing and hit order of this node and all below it; none takes the parent's.</summary>

@@ -99,7 +99,8 @@ public sealed class SceneDirector(Engine engine)
         }
     }
 
-    private static HashSet<Texture> TexturesIn(Node root) => [.. root.GetInTree<Graphic>().Select(graphic => graphic.Texture).OfType<Texture>()];
+    private static HashSet<Texture> TexturesIn(Node root) =>
+        [.. root.GetInTree<Graphic>().Select(graphic => graphic.Texture).OfType<Texture>()];
 
     private void Remove(LoadedScene scene)
     {

@@ -18,7 +18,9 @@ public static class JsonDocuments
 
     public static JsonSerializerOptions Indented { get; } = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
-    /// <summary>Indented, and without members that are null, 0, false or empty text. Entries of lists and maps are always written.</summary>
+    /// <summary>
+    /// Indented, and without members that are null, 0, false or empty text. Entries of lists and maps are always written.
+    /// </summary>
     public static JsonSerializerOptions Sparse { get; } = new(Indented)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
@@ -60,7 +62,9 @@ public static class JsonDocuments
         changes.ForEach(change => change.Property.Set!(target, change.Value));
     }
 
-    /// <summary>Throws for a null entry or an infinite number at any depth: neither could be used, and the latter not be written again.</summary>
+    /// <summary>
+    /// Throws for a null entry or an infinite number at any depth: neither could be used, and the latter not be written again.
+    /// </summary>
     public static void RefuseHoles(object? value)
     {
         IEnumerable inside = value switch

@@ -15,13 +15,15 @@ public sealed class Preferences
         (this.path, this.journal) = (path, journal);
         SafeFile.ReadOrSetAside(
             path,
-            text => values = JsonSerializer.Deserialize<Dictionary<string, string?>>(text) ?? throw new JsonException("It holds no object."),
+            text =>
+                values = JsonSerializer.Deserialize<Dictionary<string, string?>>(text) ?? throw new JsonException("It holds no object."),
             journal);
     }
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
 
-    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public void Set(string key, string value) => values[key] = value;
 

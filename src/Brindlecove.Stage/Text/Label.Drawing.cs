@@ -56,11 +56,13 @@ public sealed partial class Label
             {
                 var (first, scale, left) = (text.Glyphs[i], ScaleOf(visibleIndex), x);
                 var (ids, places) = (new List<ushort>(), new List<SKPoint>());
-                for (; i < line.End && text.Glyphs[i] is var glyph && (glyph.Face, glyph.Style, ScaleOf(visibleIndex)) == (first.Face, first.Style, scale); i++)
+                for (; i < line.End && text.Glyphs[i] is var glyph
+                    && (glyph.Face, glyph.Style, ScaleOf(visibleIndex)) == (first.Face, first.Style, scale); i++)
                 {
                     var advance = text.Advance(glyph);
                     ids.Add(glyph.Id);
-                    places.Add(new SKPoint(x + (advance - glyph.Advance * text.FontSize * scale) / 2, baseline + (scale - 1) * text.FontSize / 3));
+                    places.Add(
+                        new SKPoint(x + (advance - glyph.Advance * text.FontSize * scale) / 2, baseline + (scale - 1) * text.FontSize / 3));
                     x += advance;
                     visibleIndex += glyph.IsVisible ? 1 : 0;
                 }

@@ -67,7 +67,8 @@ public sealed partial class Label(Font font) : Graphic, ILayout
     }
 
     /// <summary>The area that the text covers as it is drawn, in the node's own units.</summary>
-    public Rect TextBounds => Layout.Size is var size ? Rect.FromCenter(Node.Rect.Center + (Node.Size - size) * (Alignment - Anchor.Center), size) : default;
+    public Rect TextBounds =>
+        Layout.Size is var size ? Rect.FromCenter(Node.Rect.Center + (Node.Size - size) * (Alignment - Anchor.Center), size) : default;
 
     /// <summary>True when the text does not fit even at its smallest size.</summary>
     public bool IsOverflowing => !Fits(Layout);
@@ -84,7 +85,8 @@ public sealed partial class Label(Font font) : Graphic, ILayout
             var shape = (Text, IsLiteral, Font, Style);
             if (layout is null || shape != shapedFor)
             {
-                (layout, shapedFor, brokenFor) = (new TextLayout(Text, IsLiteral, Font, Style), shape, (float.NaN, 0, false, default, default, default));
+                (layout, shapedFor, brokenFor) =
+                    (new TextLayout(Text, IsLiteral, Font, Style), shape, (float.NaN, 0, false, default, default, default));
             }
 
             var frame = (FontSize, MinFontSize, Wraps, Node.Size, Node.Pivot, Alignment);

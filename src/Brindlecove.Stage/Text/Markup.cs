@@ -123,5 +123,7 @@ public static class Markup
     };
 
     private static float? Positive(string text) =>
-        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var value) && value is > 0 and < 10000 ? value : null;
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var value) && value is > 0 and < 10000
+            ? value
+            : null;
 }

@@ -28,7 +28,8 @@ public static class Motions
 
     /// <summary>Swells by an amount and returns to the scale it had.</summary>
     public static Tween PunchScale(this Node node, Vector2 amount, float duration) =>
-        new Tween<Vector2>(node, () => node.Scale, value => node.Scale = value, amount, duration, static (from, by, t) => from + by * Punch(t))
+        new Tween<Vector2>(
+            node, () => node.Scale, value => node.Scale = value, amount, duration, static (from, by, t) => from + by * Punch(t))
             .SetEase(Ease.Linear);
 
     /// <summary>Swings to and fro about its place, dying down.</summary>

@@ -62,7 +62,8 @@ public abstract class Tween
         new(target, () => from, apply, to, duration, static (a, b, t) => (int)Math.Round(a + ((double)b - a) * t));
 
     /// <summary>Calls back after a time, unless killed first.</summary>
-    public static Tween After(IMortal? target, float seconds, Action action) => new Sequence(target).AppendInterval(seconds).OnComplete(action);
+    public static Tween After(IMortal? target, float seconds, Action action) =>
+        new Sequence(target).AppendInterval(seconds).OnComplete(action);
 
     public Tween SetEase(Ease value)
     {

@@ -114,7 +114,8 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         foreach (var child in children)
         {
             var spare = needed - child.Size;
-            Put(child, corner + (axis == Axis.Vertical ? new Vector2(spare.X * Alignment.X, 0) : new Vector2(0, -spare.Y * (1 - Alignment.Y))));
+            Put(child,
+                corner + (axis == Axis.Vertical ? new Vector2(spare.X * Alignment.X, 0) : new Vector2(0, -spare.Y * (1 - Alignment.Y))));
             corner += axis == Axis.Vertical ? new Vector2(0, -child.Height - Spacing) : new Vector2(child.Width + Spacing, 0);
         }
     }
@@ -148,7 +149,8 @@ public sealed class GridLayout : LayoutGroup
             var offset = Orient(i % LineLength, i / LineLength) * (CellSize + Spacing);
             var mirrored = needed - CellSize - offset;
             children[i].Size = CellSize;
-            Put(children[i], corner + new Vector2(StartCorner.X == 0 ? offset.X : mirrored.X, StartCorner.Y == 1 ? -offset.Y : -mirrored.Y));
+            Put(children[i],
+                corner + new Vector2(StartCorner.X == 0 ? offset.X : mirrored.X, StartCorner.Y == 1 ? -offset.Y : -mirrored.Y));
         }
     }
 

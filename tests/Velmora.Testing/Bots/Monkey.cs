@@ -4,7 +4,8 @@ namespace Velmora.Testing.Bots;
 public sealed class Monkey(TestGame game, int seed)
 {
     // The controls that lead towards the main menu, the surest first.
-    private static readonly string[] WaysOut = ["main menu", "map", "leave", "yes", "ok", "continue", "apply", "done", "back", "menu", "close", "cancel"];
+    private static readonly string[] WaysOut =
+        ["main menu", "map", "leave", "yes", "ok", "continue", "apply", "done", "back", "menu", "close", "cancel"];
     private static readonly string[] Words = ["Ann", "<b>", "{0}", "../..", "Zoë 🙂", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "\"\\"];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -89,7 +90,8 @@ public sealed class Monkey(TestGame game, int seed)
     private Vector2 SomeControl()
     {
         var controls = game.Engine.Root.Tree().FindAll(node =>
-            node.IsActiveInHierarchy && node.Name != "console corner" && (node.Get<IClickHandler>() is not null || node.Get<Collider>() is not null));
+            node.IsActiveInHierarchy && node.Name != "console corner"
+                && (node.Get<IClickHandler>() is not null || node.Get<Collider>() is not null));
         return controls.Shuffle(random).Take(40).FirstOrDefault(game.CanClick) is { } control ? Driver.PlaceOf(control) : Anywhere();
     }
 

@@ -21,10 +21,12 @@ public sealed class CoreShots : IShotList
             game.Service<BadgeAchievementUnlocked>().ShowAll(new(game.Service<AchievementsManager>().Achievements));
             game.Run(1);
         }),
-        Shot.OfDialog<DialogConfirmation>("dialog_confirmation", d => d.Load().SetTitle(Terms.Translate("EXIT_GAME")).SetBody(Terms.Translate("EXIT_GAME1")).Open()),
+        Shot.OfDialog<DialogConfirmation>(
+            "dialog_confirmation", d => d.Load().SetTitle(Terms.Translate("EXIT_GAME")).SetBody(Terms.Translate("EXIT_GAME1")).Open()),
         Shot.OfDialog<DialogNotification>("dialog_notification", d => d.Load("OUT_OF_HINTS_TITLE", "OUT_OF_HINTS").Open()),
         Shot.OfDialog<DialogSkip>("dialog_skip", d => d.Load().SetTitle(Terms.Translate("RETURN_TO_MAIN_MENU")).SetCanSkip(true).Open()),
-        Shot.OfDialog<DialogRestartOrMap>("dialog_restart_or_map", d => d.Load().SetTitle(Terms.Translate("OUT_OF_MOVES")).SetBody(Terms.Translate("OUT_OF_MOVES_DESCRIPTION")).Open()),
+        Shot.OfDialog<DialogRestartOrMap>("dialog_restart_or_map",
+            d => d.Load().SetTitle(Terms.Translate("OUT_OF_MOVES")).SetBody(Terms.Translate("OUT_OF_MOVES_DESCRIPTION")).Open()),
         Shot.OfDialog<DialogMenu>("dialog_menu", d => d.Load().Open()),
         Shot.OfDialog<DialogHelp>("dialog_help", d => d.Load().ShowAll().Open()),
         Shot.OfDialog<DialogMiniGameComplete>("dialog_minigame_complete", d => d.Load().Setup(21_000, 34_500, 1_234_500).Open()),
@@ -34,7 +36,8 @@ public sealed class CoreShots : IShotList
     private static void ShowCard(TestGame game, string scene)
     {
         var levels = game.Engine.Resources.Require<SceneLevels>("Levels.SE/Scenes/maine_levels");
-        game.Await(game.GameManager.LoadGreetings("maine", new SceneLevelInfo { GameMode = GameMode.Load("memorymatch")! }, levels.StateInfo));
+        game.Await(
+            game.GameManager.LoadGreetings("maine", new SceneLevelInfo { GameMode = GameMode.Load("memorymatch")! }, levels.StateInfo));
         if (scene == SceneNames.Postcard)
         {
             game.Until(() => !game.Engine.Scenes.IsLoaded(SceneNames.Greetings)).Step();

@@ -5,11 +5,14 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
 {
     public static IReadOnlyList<Shot> All { get; } = [.. Catalogue.Of<IShotList>().SelectMany(list => list.Shots)];
 
-    /// <summary>A dialog over a location's picture. Shots made this way also join the test that tries to get stuck in every dialog.</summary>
+    /// <summary>
+    /// A dialog over a location's picture. Shots made this way also join the test that tries to get stuck in every dialog.
+    /// </summary>
     public static Shot OfDialog<T>(string name, Action<T> open)
         where T : class => new(name, game =>
         {
-            Brindlecove.Velmora.Templates.Skin.Backdrop(Brindlecove.Velmora.Templates.Skin.Screen(game.Engine.Persistent, "picture", 0), Views.MiniGameBackground.DefaultPicture);
+            Brindlecove.Velmora.Templates.Skin.Backdrop(
+                Brindlecove.Velmora.Templates.Skin.Screen(game.Engine.Persistent, "picture", 0), Views.MiniGameBackground.DefaultPicture);
             open(game.Service<T>());
             game.Run(4);
         })

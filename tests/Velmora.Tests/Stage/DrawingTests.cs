@@ -19,7 +19,8 @@ public sealed class DrawingTests : StageTest
         window.AddChild("wide").Sized(2000, 2000).Add(new Shape { Color = Red });
 
         using var picture = Draw(200, 100);
-        Assert.Equal(["#ff000000", "#ffff0000", "#ff0000ff", "#ff80007f", "#ff0000ff"], new[] { (10, 50), (30, 10), (30, 90), (100, 50), (120, 50) }
+        Assert.Equal(
+            ["#ff000000", "#ffff0000", "#ff0000ff", "#ff80007f", "#ff0000ff"], new[] { (10, 50), (30, 10), (30, 90), (100, 50), (120, 50) }
             .Select(at => picture.GetPixel(at.Item1, at.Item2).ToString()));
     }
 
@@ -68,7 +69,8 @@ public sealed class DrawingTests : StageTest
     [Fact]
     public void A_label_wraps_then_shrinks_and_says_so_when_neither_is_enough()
     {
-        var label = Canvas().AddChild("label").Sized(300, 130).Add(new Label(Engine.Resources.Require<Font>("Fonts/text")) { FontSize = 50, MinFontSize = 25 });
+        var label = Canvas().AddChild("label").Sized(300, 130)
+            .Add(new Label(Engine.Resources.Require<Font>("Fonts/text")) { FontSize = 50, MinFontSize = 25 });
         (string Text, bool Overflows)[] cases = [("Two small lines", false), ("Sehenswürdigkeiten", false), (new string('w', 30), true)];
         Assert.All(cases, each =>
         {

@@ -41,7 +41,8 @@ public sealed class InputTests : StageTest
     {
         var canvas = Canvas();
         var collider = Root.AddChild("collider").Add(new CircleCollider(1));
-        var (near, late, ordered, layered) = (Target("near", canvas), Target("late", canvas), Target("ordered", canvas), Target("layered", canvas));
+        var (near, late, ordered, layered) =
+            (Target("near", canvas), Target("late", canvas), Target("ordered", canvas), Target("layered", canvas));
         (near.Depth, ordered.SortingOrder, layered.SortingLayer, layered.SortingOrder, layered.SiblingIndex) = (-1, 5, 1, -9, 0);
 
         foreach (var expected in new[] { layered, ordered, near, collider.Node, late })
@@ -55,9 +56,11 @@ public sealed class InputTests : StageTest
     public void Clips_and_transparent_pixels_let_the_pointer_through()
     {
         var window = Canvas().AddChild("window").Sized(400, 200).Add(new Clip()).Node;
-        var ring = window.AddChild("ring").Sized(400, 400).Add(new Image { Sprite = Sprite.At("Effects/ring"), IsPointerTarget = true, AlphaHitThreshold = 0.5f });
+        var ring = window.AddChild("ring").Sized(400, 400)
+            .Add(new Image { Sprite = Sprite.At("Effects/ring"), IsPointerTarget = true, AlphaHitThreshold = 0.5f });
 
-        Assert.Equal([null, ring.Node, null], new Vector2[] { new(0, 0), new(168, 0), new(0, 168) }.Select(at => Engine.Pointers.HitTest(window.ToScreen(at))));
+        Assert.Equal([null, ring.Node, null],
+            new Vector2[] { new(0, 0), new(168, 0), new(0, 168) }.Select(at => Engine.Pointers.HitTest(window.ToScreen(at))));
     }
 
     [Fact]

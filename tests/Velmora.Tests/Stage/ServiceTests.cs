@@ -11,7 +11,8 @@ public sealed class ServiceTests : StageTest
         Assert.Null(Engine.Resources.Load<GameMode>("config"));
         Assert.Null(Engine.Resources.Load<Sprite>("config"));
         Assert.NotSame(Engine.Resources.Load<Config>("config"), Engine.Resources.LoadCopy<Config>("config"));
-        Assert.All(["../secret", "A.b/../../secret", "..\\secret", Path.Combine(Stage.Host.Home, "secret"), "", "a\0"], path => Assert.Null(Engine.Resources.Load<string>(path)));
+        Assert.All(["../secret", "A.b/../../secret", "..\\secret", Path.Combine(Stage.Host.Home, "secret"), "", "a\0"],
+            path => Assert.Null(Engine.Resources.Load<string>(path)));
     }
 
     [Theory]

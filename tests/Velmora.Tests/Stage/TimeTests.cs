@@ -25,7 +25,8 @@ public sealed class TimeTests : StageTest
     [Fact]
     public void A_tween_reads_its_start_after_its_delay_and_a_kill_frees_its_waiter_without_completing()
     {
-        var tween = owner.Node.MoveLocalTo(new Vector2(20, 0), 1).SetEase(Ease.Linear).SetDelay(1).OnStart(Note("start")).OnComplete(Note("complete"));
+        var tween = owner.Node.MoveLocalTo(new Vector2(20, 0), 1).SetEase(Ease.Linear).SetDelay(1)
+            .OnStart(Note("start")).OnComplete(Note("complete"));
         owner.StartRoutine(After(tween, "waiter"));
         Stage.Step(2, 0.25f);
         owner.Node.LocalPosition = new Vector2(10, 0);
@@ -62,7 +63,8 @@ public sealed class TimeTests : StageTest
     public void Loops_start_from_the_same_values_and_counts_are_exact_at_any_size()
     {
         var (other, counted) = (Root.AddChild("other"), 0);
-        new Sequence().AppendInterval(0.5f).Append(owner.Node.ScaleTo(3, 0.5f).SetEase(Ease.Linear)).AppendCallback(Note("round")).SetLoops(Tween.Forever);
+        new Sequence().AppendInterval(0.5f).Append(owner.Node.ScaleTo(3, 0.5f).SetEase(Ease.Linear))
+            .AppendCallback(Note("round")).SetLoops(Tween.Forever);
         other.ScaleTo(5, 1).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.Yoyo);
         Tween.Count(null, 0, 20_000_001, 1, value => counted = value);
         Stage.Step(15, 0.25f);
@@ -118,7 +120,8 @@ public sealed class TimeTests : StageTest
     [Fact]
     public void Animation_events_come_once_and_in_order_in_a_long_frame_and_wait_while_it_is_paused()
     {
-        var animator = owner.Node.Add(new Animator()).Define("clear", new AnimationState(0.1f, _ => { }, (1, Note("end")), (0.5f, Note("middle"))));
+        var animator = owner.Node.Add(new Animator())
+            .Define("clear", new AnimationState(0.1f, _ => { }, (1, Note("end")), (0.5f, Note("middle"))));
         animator.Play("clear");
         animator.Speed = 0;
         Stage.Run(1);

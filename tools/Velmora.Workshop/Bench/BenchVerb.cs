@@ -16,11 +16,14 @@ public interface IBenchmark
 
 public sealed class BenchVerb : IVerb
 {
-    /// <summary>Times two pieces of work by turns, so that whatever disturbs the machine hits both, and gives their lower quartiles.</summary>
+    /// <summary>
+    /// Times two pieces of work by turns, so that whatever disturbs the machine hits both, and gives their lower quartiles.
+    /// </summary>
     public static (double Subject, double Floor) Compare(Action subject, Action floor, int rounds = 40)
     {
         var times = Enumerable.Range(0, rounds).Select(_ => (Subject: Milliseconds(subject), Floor: Milliseconds(floor))).ToList();
-        return (times.Select(time => time.Subject).Order().ElementAt(rounds / 4), times.Select(time => time.Floor).Order().ElementAt(rounds / 4));
+        return (times.Select(time => time.Subject).Order().ElementAt(rounds / 4),
+            times.Select(time => time.Floor).Order().ElementAt(rounds / 4));
     }
 
     public static double Milliseconds(Action work)
@@ -35,7 +38,8 @@ public sealed class BenchVerb : IVerb
 
     public Command Describe()
     {
-        var only = new Option<string>("--only") { Description = "Part of the name of the benchmarks to run", DefaultValueFactory = _ => "" };
+        var only =
+            new Option<string>("--only") { Description = "Part of the name of the benchmarks to run", DefaultValueFactory = _ => "" };
         var command = new Command("bench", "Measures speed and memory against their budgets. Run it from a published folder.") { only };
         command.SetAction(options =>
         {
@@ -46,7 +50,8 @@ public sealed class BenchVerb : IVerb
                 .SelectMany(benchmark => benchmark.Run()))
             {
                 misses += row.IsMissed ? 1 : 0;
-                Console.WriteLine($"| {row.Name,-52} | {$"{row.Value:0.##} {row.Unit}",10} | {$"{row.Budget:0.##} {row.Unit}",10} | {(row.IsMissed ? "**missed** " : "")}{row.Note} |");
+                Console.WriteLine(
+                    $"| {row.Name,-52} | {$"{row.Value:0.##} {row.Unit}",10} | {$"{row.Budget:0.##} {row.Unit}",10} | {(row.IsMissed ? "**missed** " : "")}{row.Note} |");
             }
 
             return misses == 0 ? 0 : 1;

@@ -56,7 +56,8 @@ public sealed class FrameBenchmark : IBenchmark
         parent.AddChild("backdrop").Add(new WorldSprite { Sprite = Sprite.At(Floor.Backdrop) });
         foreach (var (path, place) in Floor.Sprites)
         {
-            parent.AddChild("sprite").At(place.X / Sprite.PixelsPerUnit, -place.Y / Sprite.PixelsPerUnit).Add(new WorldSprite { Sprite = Sprite.At(path) });
+            parent.AddChild("sprite").At(place.X / Sprite.PixelsPerUnit, -place.Y / Sprite.PixelsPerUnit)
+                .Add(new WorldSprite { Sprite = Sprite.At(path) });
         }
 
         var screen = parent.Screen("labels", Layers.Screen);

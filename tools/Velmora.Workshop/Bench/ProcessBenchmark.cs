@@ -7,8 +7,10 @@ public sealed class ProcessBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Run()
     {
-        var starts = Enumerable.Range(0, 9).Select(_ => (Game: Measure(Probe.FirstFrame).Time, Bare: Measure(Probe.BareWindow).Time)).ToList();
-        yield return BenchVerb.Ratio("From the start to the first frame", (starts.Min(run => run.Game), starts.Min(run => run.Bare)), Budget);
+        var starts = Enumerable.Range(0, 9).Select(_ => (Game: Measure(Probe.FirstFrame).Time, Bare: Measure(Probe.BareWindow).Time))
+            .ToList();
+        yield return BenchVerb.Ratio(
+            "From the start to the first frame", (starts.Min(run => run.Game), starts.Min(run => run.Bare)), Budget);
 
         var (level, bare) = (Measure(Probe.Level).Megabytes[0], Measure(Probe.BareLoop).Megabytes[0]);
         yield return BenchVerb.Ratio("Peak memory in a level", (level, bare), Budget, "MB");

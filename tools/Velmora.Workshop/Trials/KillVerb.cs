@@ -20,7 +20,8 @@ public sealed class KillVerb : IVerb
                 if (!found.TrueForAll(number => number == confirmed || number == confirmed + 1)
                     || Directory.GetFiles(home, "*.damaged*", SearchOption.AllDirectories).Length > 0)
                 {
-                    Console.Error.WriteLine($"After kill {kills}, save {confirmed} was due, but {string.Join(", ", found)} were found in {home}.");
+                    Console.Error.WriteLine(
+                        $"After kill {kills}, save {confirmed} was due, but {string.Join(", ", found)} were found in {home}.");
                     return 1;
                 }
 
@@ -28,7 +29,8 @@ public sealed class KillVerb : IVerb
             }
 
             Directory.Delete(home, recursive: true);
-            Console.WriteLine($"{options.GetValue(times)} kills in {confirmed} saves, {cutShort} with a file half written: every restart found its save whole.");
+            Console.WriteLine(
+                $"{options.GetValue(times)} kills in {confirmed} saves, {cutShort} with a file half written: every restart found its save whole.");
             return 0;
         });
         return command;

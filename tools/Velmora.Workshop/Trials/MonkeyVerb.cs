@@ -18,7 +18,8 @@ public sealed class MonkeyVerb : IVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 60 };
         var round = new Option<int?>("--round") { Description = "Repeats one round, and shows the end of its log" };
-        var command = new Command("monkey", "Plays at random, and fails on an error, a damaged save or a dead end.") { seed, minutes, round };
+        var command =
+            new Command("monkey", "Plays at random, and fails on an error, a damaged save or a dead end.") { seed, minutes, round };
         command.SetAction(options =>
         {
             var only = options.GetValue(round);

@@ -23,8 +23,10 @@ public sealed class PlayVerb : IVerb
             }
 
             var saved = game.SavedProgress;
-            var earned = game.Service<AchievementsManager>().Achievements.ToLookup(entry => saved.Achievements.ContainsKey(entry.Id), entry => entry.Id);
-            Console.WriteLine($"Saved: {saved.TotalScore:N0} points and {saved.GetTotalItemCount()} objects, in {game.Engine.Clock.Now / 60:0} minutes");
+            var earned = game.Service<AchievementsManager>()
+                .Achievements.ToLookup(entry => saved.Achievements.ContainsKey(entry.Id), entry => entry.Id);
+            Console.WriteLine(
+                $"Saved: {saved.TotalScore:N0} points and {saved.GetTotalItemCount()} objects, in {game.Engine.Clock.Now / 60:0} minutes");
             Console.WriteLine($"Earned: {string.Join(", ", earned[true])}\nNot earned: {string.Join(", ", earned[false])}");
             return 0;
         });

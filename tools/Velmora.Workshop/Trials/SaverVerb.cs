@@ -1,6 +1,8 @@
 namespace Velmora.Workshop.Trials;
 
-/// <summary>The victim of <see cref="KillVerb"/>. It prints the number it finds in each of its three files, then each one it has saved.</summary>
+/// <summary>
+/// The victim of <see cref="KillVerb"/>. It prints the number it finds in each of its three files, then each one it has saved.
+/// </summary>
 public sealed class SaverVerb : IVerb
 {
     public const string Name = "saver";

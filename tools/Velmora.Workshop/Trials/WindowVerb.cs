@@ -62,7 +62,8 @@ public sealed class WindowVerb : IVerb
         }
 
         var saved = PlayerProgress.Peek(Directory.GetDirectories(data).Single());
-        if (saved.GetLevelIndex(location, false) != 1 || saved.TotalScore == 0 || !File.ReadAllText($"{data}/profiles.json").Contains("Ann"))
+        if (saved.GetLevelIndex(location, false) != 1 || saved.TotalScore == 0
+            || !File.ReadAllText($"{data}/profiles.json").Contains("Ann"))
         {
             throw new DriverException($"Ann's first level is not saved in {data}.");
         }
