@@ -13,7 +13,7 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
 
     private readonly Speakers speakers = new(journal);
-    private bool isQuitting;
+    private volatile bool isQuitting;
 
     public IScreen Screen => window;
     public IAudioOutput Audio => speakers;
@@ -66,6 +66,9 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
     /// <summary>Runs frames until the game or the player ends it. They go on while the window is minimised, but are not drawn.</summary>
     public void Run(Engine engine)
     {
+        // A logout or a Ctrl+C ends the game as closing its window does, with a last save.
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         var events = new EventPump(window, engine, Quit);
         Painter paint = engine.Renderer.Draw;
         var clock = Stopwatch.StartNew();
@@ -91,4 +94,7 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
     }
 
     public void Dispose() => speakers.Dispose();
+
+    // A second signal is left to kill a game that has not heeded the first.
+    private void QuitOnSignal(PosixSignalContext signal) => (signal.Cancel, isQuitting) = (!isQuitting, true);
 }

@@ -2,6 +2,13 @@ namespace Velmora.Workshop.Trials;
 
 public static class Evidence
 {
+    /// <summary>The scenes and dialogs that a log tells of.</summary>
+    public static List<string> Milestones(IEnumerable<string> log) =>
+    [
+        .. log.Select(line => System.Text.RegularExpressions.Regex.Match(line, @"(?:sceneLoaded|opening) (\w+)"))
+            .Where(match => match.Success).Select(match => match.Groups[1].Value),
+    ];
+
     /// <summary>The end of a failed game's log, and the place of a picture of its screen.</summary>
     public static string Of(TestGame game, string name)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.Testing.Bots;
 using Velmora.Testing.Shots;
 
@@ -12,6 +13,8 @@ public sealed class MonkeyVerb : IVerb
 
     // A dialog or an overlay is photographed over a mere picture, from which no road leads anywhere.
     private static List<Shot> Starts => [.. Shot.All.Where(shot => shot.OpenDialog is null && !shot.Name.StartsWith("overlay_"))];
+
+    private readonly ConcurrentBag<string> visits = [];
 
     public Command Describe()
     {
@@ -33,13 +36,15 @@ public sealed class MonkeyVerb : IVerb
                     Console.Error.WriteLine($"{fault}\n  Repeat with: monkey --seed {options.GetValue(seed)} --round {number}\n");
                 }
             });
+            var tally = visits.CountBy(name => name).OrderByDescending(place => place.Value).Select(place => $"{place.Key} {place.Value}");
+            Console.WriteLine($"Visited: {string.Join(", ", tally)}.");
             Console.WriteLine($"{rounds.Length} rounds of {RoundSeconds} s, {faults} with a fault.");
             return faults == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static string? Play(int seed, int round, bool showsLog)
+    private string? Play(int seed, int round, bool showsLog)
     {
         var random = new Random(unchecked(seed * 100_003 + round));
         var (start, (width, height)) = (Starts[round % Starts.Count], Screens[random.Next(Screens.Length)]);
@@ -49,6 +54,7 @@ public sealed class MonkeyVerb : IVerb
             start.Reach(game);
             var monkey = new Monkey(game, random.Next());
             monkey.Play(RoundSeconds);
+            Evidence.Milestones(game.Log.Select(line => line.Text)).ForEach(visits.Add);
             monkey.FindMainMenu();
             game.Restart().UntilScene(SceneNames.Title);
             return Directory.GetFiles(game.Host.Home, "*.damaged*", SearchOption.AllDirectories) is [var file, ..]

@@ -1,4 +1,5 @@
 using Velmora.Testing.Bots;
+using static Velmora.Workshop.Trials.Evidence;
 
 namespace Velmora.Workshop.Trials;
 
@@ -68,13 +69,6 @@ public sealed class WindowVerb : IVerb
             throw new DriverException($"Ann's first level is not saved in {data}.");
         }
     }
-
-    /// <summary>The scenes and dialogs that a log tells of.</summary>
-    private static List<string> Milestones(IEnumerable<string> log) =>
-    [
-        .. log.Select(line => System.Text.RegularExpressions.Regex.Match(line, @"(?:sceneLoaded|opening) (\w+)"))
-            .Where(match => match.Success).Select(match => match.Groups[1].Value),
-    ];
 
     private static (Vector2 From, Vector2? To) Aim(Item item) =>
         (LevelBot.PlaceOf(item), item is InteractiveStartItem { EndItem: { } target } ? LevelBot.PlaceOf(target) : null);
