@@ -25,6 +25,24 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_sprite_that_is_kept_as_pixels_looks_the_same_and_follows_every_change_at_once()
+    {
+        var ring = Canvas().AddChild("ring").At(133, -71).Sized(900, 900).Add(new Image { Sprite = Sprite.At("Effects/ring") });
+        Action[] changes = [() => { }, () => ring.Node.At(-300, 90), () => ring.Alpha = 0.5f, () => ring.Color = Red];
+        SKColor[] before = [];
+        Assert.All(changes, change =>
+        {
+            change();
+            var frames = Enumerable.Range(0, 4).Select(_ => Draw(320, 200).Pixels).ToList();
+            Assert.NotEqual(before, frames[0]);
+            Assert.InRange(frames[0].Zip(before = frames[^1], (first, kept) => Math.Abs(first.Red - kept.Red)).Average(), 0, Tolerance());
+        });
+
+        // A tinted sprite is sampled coarsely until it is kept.
+        double Tolerance() => ring.Color == Red ? 1 : 0.1;
+    }
+
+    [Fact]
     public void A_blur_mixes_what_lies_behind_it_and_leaves_what_is_in_front_sharp()
     {
         var canvas = Canvas();
