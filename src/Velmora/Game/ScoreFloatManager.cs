@@ -11,9 +11,11 @@ public sealed class ScoreFloatManager : Component
 
     [Inject] private readonly Config config = null!;
 
-    public void ShowScore(int score, Vector2 position) => CreateFitted(position).SetBody((score >= 0 ? "+" : "") + config.FormatNumber(score)).Float(true);
+    public void ShowScore(int score, Vector2 position) =>
+        CreateFitted(position).SetBody((score >= 0 ? "+" : "") + config.FormatNumber(score)).Float(true);
 
-    public void ShowScoreWithColor(int score, Color color, Vector2 position) => Create(position).SetBody(config.FormatNumber(score)).SetColor(color).Float(false);
+    public void ShowScoreWithColor(int score, Color color, Vector2 position) =>
+        Create(position).SetBody(config.FormatNumber(score)).SetColor(color).Float(false);
 
     public void ShowScoreWithColorAndFadeOut(int score, Color color, Vector2 position)
     {
@@ -21,15 +23,18 @@ public sealed class ScoreFloatManager : Component
         scoreFloat.SetBody(config.FormatNumber(score)).SetColor(color).SetFontSize(scoreFloat.MinFontSize).FadeOut();
     }
 
-    public void ShowHiddenBonus(int score, Vector2 position) => CreateFitted(position + hiddenItemBonusOffset).SetBody(Bonus(score)).Float(true);
+    public void ShowHiddenBonus(int score, Vector2 position) =>
+        CreateFitted(position + hiddenItemBonusOffset).SetBody(Bonus(score)).Float(true);
 
     /// <summary>Takes the amount without its sign.</summary>
-    public void ShowPenalty(int score, Vector2 position) => CreateFitted(position).SetBody($"<color=red>-{config.FormatNumber(score)}</color>").Float(true);
+    public void ShowPenalty(int score, Vector2 position) =>
+        CreateFitted(position).SetBody($"<color=red>-{config.FormatNumber(score)}</color>").Float(true);
 
     public void ShowSpeedBonus(int speedBonus, Vector2 position) =>
         CreateFitted(position + speedBonusOffset).SetBody($"{Terms.Translate("SPEEDBONUS")}\n{Bonus(speedBonus)}").Float(false);
 
-    public void ShowComboBonus(int comboBonus, Vector2 position) => CreateFitted(position + speedBonusOffset).SetBody(Bonus(comboBonus)).Float(false);
+    public void ShowComboBonus(int comboBonus, Vector2 position) =>
+        CreateFitted(position + speedBonusOffset).SetBody(Bonus(comboBonus)).Float(false);
 
     private string Bonus(int points) => $"<color=yellow>+{config.FormatNumber(points)}</color>";
 

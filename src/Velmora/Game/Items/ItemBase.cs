@@ -1,6 +1,8 @@
 namespace Brindlecove.Velmora.Game;
 
-/// <summary>An item's companion, which owns its found look: the animator state whose end event calls <see cref="OnFoundComplete"/>.</summary>
+/// <summary>
+/// An item's companion, which owns its found look: the animator state whose end event calls <see cref="OnFoundComplete"/>.
+/// </summary>
 public sealed class ItemBase : Component
 {
     public const string ItemFoundAnim = "item_found";

@@ -19,7 +19,8 @@ public class PanelMiniGame : UIBehaviour
         }
 
         tweener?.Kill();
-        tweener = Tween.Count(this, currentCount ?? 0, newCount, updateDuration, count => countLabel.Text = config.FormatNumber(count)).SetEase(Ease.Linear);
+        tweener = Tween.Count(this, currentCount ?? 0, newCount, updateDuration, count => countLabel.Text = config.FormatNumber(count))
+            .SetEase(Ease.Linear);
         currentCount = newCount;
         if (!animate)
         {

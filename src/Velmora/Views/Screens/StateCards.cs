@@ -28,7 +28,8 @@ public sealed class Greetings : StateCard
 
     internal IReadOnlyList<string> colours = [];
 
-    public void SelectImages(string col) => images.ForEach(image => image.Node.IsActive = image.Name.Contains(col, StringComparison.Ordinal));
+    public void SelectImages(string col) =>
+        images.ForEach(image => image.Node.IsActive = image.Name.Contains(col, StringComparison.Ordinal));
 
     protected override void OnStarted()
     {

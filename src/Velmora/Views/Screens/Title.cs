@@ -22,7 +22,8 @@ public sealed class Title : UIControllerView
 
     /// <summary>Paused; the logo and the picture are out of sight until it plays.</summary>
     public Tween OnAnimIn() => NewSequence()
-        .Append(new UIAnimController(uiCanvas).CreateMove(logo, logo.AnchoredPosition, 0, IntroStep, AnimationType.In, MoveDirection.Left, Ease.OutBack))
+        .Append(new UIAnimController(uiCanvas)
+            .CreateMove(logo, logo.AnchoredPosition, 0, IntroStep, AnimationType.In, MoveDirection.Left, Ease.OutBack))
         .Join(collectorsEdition.IsActive ? Grow(collectorsEdition, Vector2.One) : null)
         .Append(Grow(central, scale))
         .AppendInterval(waitDuration)
@@ -34,5 +35,6 @@ public sealed class Title : UIControllerView
         .AppendInterval(logoWait)
         .Append(logoCanvasGroup.FadeTo(0, logoFadeOut));
 
-    private static Tween Grow(Node target, Vector2 size) => UIAnimController.CreateScale(target, size, 0, IntroStep, AnimationType.In, Ease.OutBack);
+    private static Tween Grow(Node target, Vector2 size) =>
+        UIAnimController.CreateScale(target, size, 0, IntroStep, AnimationType.In, Ease.OutBack);
 }
