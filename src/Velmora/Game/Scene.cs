@@ -9,7 +9,6 @@ public sealed class Scene : Component
     public IEnumerable<BonusItem> BonusItems => Items.OfType<BonusItem>();
     public IEnumerable<HiddenItem> HiddenItems => Items.OfType<HiddenItem>();
     public IEnumerable<SpecialItem> SpecialItems => Items.OfType<SpecialItem>();
-    public IEnumerable<InteractiveEndItem> InteractiveEndItems => Items.OfType<InteractiveEndItem>();
     public IEnumerable<InteractiveDragItem> InteractiveDragItems => Items.OfType<InteractiveDragItem>();
     public IEnumerable<InteractiveStartItem> InteractiveStartItems => Items.OfType<InteractiveStartItem>();
 

@@ -62,7 +62,8 @@ public static class ServiceTemplates
 
     private static BusyIndicator Spinner(Node overlays)
     {
-        var spinner = overlays.Picture("Skin/compass", "busy").Sized(150, 150).At(-130, 130, Anchor.BottomRight).Node;
+        // Above the tallest bottom bar, whose buttons are still there while the next screen fades in.
+        var spinner = overlays.Picture("Skin/compass", "busy").Sized(150, 150).At(-110, 330, Anchor.BottomRight).Node;
         return spinner.Add(new BusyIndicator { indicator = spinner.Picture("Skin/compass_needle").Stretch().Node, speed = 0.8f });
     }
 

@@ -41,6 +41,9 @@ public sealed partial class Scene : ISetSource
 
     private void SetupSets()
     {
+        log.LogFormat(
+            LogType.Log, "totalSets {0} altWeighting {1} splitWeighting {2}  scrambleAmount {3}",
+            sceneModeInfo.TotalSets, sceneModeInfo.AltWeighting, sceneModeInfo.SplitWeighting, sceneModeInfo.ScrambleAmount);
         (clipBounds, exclusionBounds) = (sceneView.GetClipBounds(cam), sceneView.GetExclusionBounds(cam));
         SelectSets(FilterSets());
         selectedSets.ForEach(setQueue.Enqueue);

@@ -9,7 +9,7 @@ public abstract class StateCard : UIControllerView
     /// <summary>How long it holds once it has faded in.</summary>
     internal float waitDuration;
 
-    /// <summary>A game of the bonus map has no state; what the state lacks stays as the template has it.</summary>
+    /// <summary>A picture that the state lacks stays as the template has it.</summary>
     public virtual void Setup(StateInfo stateInfo)
     {
         background.Sprite = stateInfo.MiniGameBackground ?? background.Sprite;
