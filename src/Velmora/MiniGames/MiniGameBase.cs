@@ -6,7 +6,7 @@ namespace Brindlecove.Velmora.Controllers;
 /// All that the mini-games share: the frame's buttons, the pause around every dialog, the hint rule, the results and the way
 /// out. A game builds its board, calls <see cref="Setup"/>, and says when it is won.
 /// </summary>
-public abstract partial class MiniGameBase : ControllerBase
+public abstract partial class MiniGameBase : ScoringController
 {
     /// <summary>First-time help is never offered.</summary>
     internal bool skipDialogs = false;

@@ -45,18 +45,6 @@ public sealed partial class Scene
     [Achievement(15, "found_60_robots")]
     public bool CheckFound60BonusItems() => TotalBonusItemsFound >= 60;
 
-    [Achievement(0, "score_over_1million", Icon = "1million")]
-    public bool CheckScoreOver1Million() => playerProgress.TotalScore >= 1_000_000;
-
-    [Achievement(1, "score_over_5million", Icon = "5million")]
-    public bool CheckScoreOver5Million() => playerProgress.TotalScore >= 5_000_000;
-
-    [Achievement(2, "score_over_10million", Icon = "10million")]
-    public bool CheckScoreOver10Million() => playerProgress.TotalScore >= 10_000_000;
-
-    [Achievement(3, "score_over_20million", Icon = "20million")]
-    public bool CheckScoreOver20Million() => playerProgress.TotalScore >= 20_000_000;
-
     [Achievement(16, "found_all_ninja")]
     public bool CheckFoundAllNinja() => CheckFoundAllHiddenItem("ninja", playerProgress.GetNinjaCount());
 

@@ -107,7 +107,11 @@ public sealed partial class Scene
         if (isQuick)
         {
             Score += speedBonus;
-            scoreFloatManager.ShowSpeedBonus(speedBonus, Beside(position, -0.7f));
+
+            // Under a low find it would lie on the list, so there it goes above the find's own points.
+            var isLow = position.Y < cam.View.Center.Y - cam.View.Height / 6;
+            var place = isLow ? Beside(position, 2.2f) - scoreFloatManager.speedBonusOffset : Beside(position, -0.7f);
+            scoreFloatManager.ShowSpeedBonus(speedBonus, place);
         }
     }
 

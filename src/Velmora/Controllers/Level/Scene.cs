@@ -4,7 +4,7 @@ namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Runs one hidden-object level in a location's picture. This part starts it, pauses it and lets it go on.</summary>
 [CommandPrefix("scene.")]
-public sealed partial class Scene : ControllerBase
+public sealed partial class Scene : ScoringController
 {
     internal Game.Scene scene = null!;
     internal HudScene sceneView = null!;

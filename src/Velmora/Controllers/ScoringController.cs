@@ -1,6 +1,7 @@
 namespace Brindlecove.Velmora.Controllers;
 
-public abstract partial class MiniGameBase
+/// <summary>The controller of a level or a mini-game: either can take the total score past an achievement.</summary>
+public abstract class ScoringController : ControllerBase
 {
     [Achievement(0, "score_over_1million", Icon = "1million")]
     public bool CheckScoreOver1Million() => playerProgress.TotalScore >= 1_000_000;
