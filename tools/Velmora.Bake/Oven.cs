@@ -25,8 +25,11 @@ public sealed class Oven(Workspace workspace)
         Directory.CreateDirectory(workspace.Scratch);
         using var turn = TakeTurn();
         var ledger = ReadLedger();
-        var sources = Directory.GetDirectories(workspace.Content).Where(folder => Path.GetFileName(folder) != "node_modules").Order(StringComparer.Ordinal);
-        var everything = HashFiles([Packages.LockFile(workspace), .. sources.Append(workspace.ToolSource).SelectMany(folder => Workspace.FilesIn(folder))]);
+        var sources = Directory.GetDirectories(workspace.Content)
+            .Where(folder => Path.GetFileName(folder) != "node_modules")
+            .Order(StringComparer.Ordinal);
+        var everything = HashFiles(
+            [Packages.LockFile(workspace), .. sources.Append(workspace.ToolSource).SelectMany(folder => Workspace.FilesIn(folder))]);
         if (ledger.Everything == everything && ledger.Jobs.Values.All(IsOnDisk))
         {
             return true;
@@ -36,7 +39,9 @@ public sealed class Oven(Workspace workspace)
         Packages.Fetch(workspace);
         var jobs = Plan();
         var entries = new ConcurrentDictionary<string, Entry>(ledger.Jobs.Where(known => !errors.IsEmpty || jobs.ContainsKey(known.Key)));
-        var stale = jobs.Values.Where(job => entries.GetValueOrDefault(job.Name) is not { } entry || entry.Recipe != job.Recipe || !IsOnDisk(entry)).ToList();
+        var stale = jobs.Values
+            .Where(job => entries.GetValueOrDefault(job.Name) is not { } entry || entry.Recipe != job.Recipe || !IsOnDisk(entry))
+            .ToList();
         Run(stale, entries);
 
         if (errors.IsEmpty)
@@ -44,7 +49,8 @@ public sealed class Oven(Workspace workspace)
             RemoveAllBut(entries.Values.SelectMany(entry => entry.Files));
         }
 
-        new Output(workspace.Scratch).Write("ledger.json", JsonSerializer.Serialize(new Ledger(errors.IsEmpty ? everything : "", new(entries))));
+        new Output(workspace.Scratch)
+            .Write("ledger.json", JsonSerializer.Serialize(new Ledger(errors.IsEmpty ? everything : "", new(entries))));
         errors.Keys.Order().ToList().ForEach(Console.Error.WriteLine);
         Console.WriteLine($"Baked {stale.Count} of {jobs.Count} jobs in {clock.Elapsed.TotalSeconds:0.0} s.");
         return errors.IsEmpty;
@@ -58,7 +64,8 @@ public sealed class Oven(Workspace workspace)
         var kit = new Kit(workspace);
         return
         [
-            new LocationStep(workspace, kit), new SoundStep(workspace), new ArtStep(workspace, kit), new StateMapStep(workspace, kit), new ObjectStep(workspace, kit),
+            new LocationStep(workspace, kit), new SoundStep(workspace), new ArtStep(workspace, kit),
+            new StateMapStep(workspace, kit), new ObjectStep(workspace, kit),
             new DataStep(workspace), new TermStep(workspace), new PackageStep(workspace),
         ];
     }
@@ -98,7 +105,8 @@ public sealed class Oven(Workspace workspace)
     private void Run(List<Job> jobs, ConcurrentDictionary<string, Entry> entries)
     {
         var done = 0;
-        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), options, job =>
         {
             try
             {
@@ -129,7 +137,9 @@ public sealed class Oven(Workspace workspace)
     private bool IsOnDisk(Entry entry) => entry.Files.TrueForAll(file => File.Exists(Path.Combine(workspace.Resources, file)));
 
     private void RemoveAllBut(IEnumerable<string> files) =>
-        Workspace.FilesIn(workspace.Resources).Except(files.Select(file => Path.GetFullPath(Path.Combine(workspace.Resources, file)))).ToList().ForEach(File.Delete);
+        Workspace.FilesIn(workspace.Resources)
+            .Except(files.Select(file => Path.GetFullPath(Path.Combine(workspace.Resources, file))))
+            .ToList().ForEach(File.Delete);
 
     private Ledger ReadLedger()
     {

@@ -18,11 +18,14 @@ public static class Packages
 
         Console.WriteLine("Fetching the content packages...");
         const string arguments = "ci --ignore-scripts --no-audit --no-fund";
-        var start = OperatingSystem.IsWindows() ? new ProcessStartInfo("cmd", $"/c npm {arguments}") : new ProcessStartInfo("npm", arguments);
+        var start = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("cmd", $"/c npm {arguments}")
+            : new ProcessStartInfo("npm", arguments);
         start.WorkingDirectory = workspace.Content;
         if (!Succeeds(start))
         {
-            throw new ContentException(LockFile(workspace), "'npm ci' failed. The build needs Node.js, and a connection for its first run.");
+            throw new ContentException(
+                LockFile(workspace), "'npm ci' failed. The build needs Node.js, and a connection for its first run.");
         }
 
         File.WriteAllText(stamp, wanted);

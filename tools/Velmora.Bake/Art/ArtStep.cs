@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Velmora.Bake.Art;
 
-/// <summary>Renders content/art. A root &lt;svg&gt; is one picture; each &lt;svg&gt; in a &lt;sheet&gt; is one, in a folder named after the file.</summary>
+/// <summary>
+/// Renders content/art. A root &lt;svg&gt; is one picture; each &lt;svg&gt; in a &lt;sheet&gt; is one, in a folder named after the file.
+/// </summary>
 public sealed class ArtStep(Workspace workspace, Kit kit) : IStep
 {
     public IReadOnlyList<string> CodeFolders => ["Art"];
@@ -30,7 +32,8 @@ public sealed class ArtStep(Workspace workspace, Kit kit) : IStep
     {
         var (root, drawing, path) = (Kit.Load(source), new Drawing(kit), workspace.Relative("art", source)[..^".svg".Length]);
         return root.Name.LocalName == "sheet"
-            ? root.Elements().SelectMany(drawing.Expand).Select(svg => Picture($"{path}/{(string?)svg.Attribute("id")}", source, drawing, svg))
+            ? root.Elements().SelectMany(drawing.Expand)
+                .Select(svg => Picture($"{path}/{(string?)svg.Attribute("id")}", source, drawing, svg))
             : [Picture(path, source, drawing, drawing.Expand(root).Single())];
     }
 }
@@ -49,7 +52,8 @@ public sealed partial class ObjectStep(Workspace workspace, Kit kit) : IStep
         from match in Mention().Matches(File.ReadAllText(file))
         group file by match.Groups[1].Value into mentions
         let drawing = new Drawing(kit)
-        let svg = XElement.Parse($"<svg width='{Size}' height='{Size}'><object icon='{mentions.Key}' x='{Size / 2}' y='{Size / 2}' size='{Size - 8}'/></svg>")
+        let svg = XElement.Parse(
+            $"<svg width='{Size}' height='{Size}'><object icon='{mentions.Key}' x='{Size / 2}' y='{Size / 2}' size='{Size - 8}'/></svg>")
         select ArtStep.Picture($"Objects/{mentions.Key}", mentions.First(), drawing, drawing.Expand(svg).Single());
 
     [GeneratedRegex("\"Objects/([a-z0-9-]+)\"")]

@@ -35,10 +35,12 @@ public sealed class Atlas(string file)
 
         IEnumerable<SKPoint> Arc(int index) => index >= 0 ? arcs[index] : Enumerable.Reverse(arcs[~index]);
 
-        static IEnumerable<JsonArray> RingsIn(JsonArray list) => list[0] is JsonArray ? list.SelectMany(inner => RingsIn(inner!.AsArray())) : [list];
+        static IEnumerable<JsonArray> RingsIn(JsonArray list) =>
+            list[0] is JsonArray ? list.SelectMany(inner => RingsIn(inner!.AsArray())) : [list];
 
         static SKPoint Point(JsonNode? pair) => new((float)pair![0]!, (float)pair[1]!);
     }
 
-    private List<SKPoint[]> Rings(string state) => states.Value.GetValueOrDefault(state) ?? throw new InvalidDataException($"There is no state '{state}'.");
+    private List<SKPoint[]> Rings(string state) =>
+        states.Value.GetValueOrDefault(state) ?? throw new InvalidDataException($"There is no state '{state}'.");
 }

@@ -18,7 +18,8 @@ public sealed partial class Drawing
         new XAttribute("d", data),
         values.Where(value => !used.Contains(value.Key)).Select(value => new XAttribute(value.Key, Show(value.Value))));
 
-    private static XElement Scaled(string transform, object content) => new(Paints.Svg + "g", new XAttribute("transform", transform), content);
+    private static XElement Scaled(string transform, object content) =>
+        new(Paints.Svg + "g", new XAttribute("transform", transform), content);
 
     // A prop of the same name comes first, so our own objects are drawn in a box of 128 around the origin and used alike.
     private XElement Object(string name, double size) =>
@@ -34,7 +35,9 @@ public sealed partial class Drawing
         (font.LinearMetrics, font.Subpixel, font.Hinting) = (true, true, SKFontHinting.None);
         font.Size *= MathF.Min(1, (float)Number(values.GetValueOrDefault("fit", double.MaxValue)) / font.MeasureText(text));
         var lead = Show(values.GetValueOrDefault("anchor", "middle")) switch { "start" => 0, "end" => 1, _ => 0.5f };
-        var origin = new SKPoint((float)Number(values.GetValueOrDefault("x", 0.0)) - lead * font.MeasureText(text), (float)Number(values.GetValueOrDefault("y", 0.0)));
+        var origin = new SKPoint(
+            (float)Number(values.GetValueOrDefault("x", 0.0)) - lead * font.MeasureText(text),
+            (float)Number(values.GetValueOrDefault("y", 0.0)));
         using var path = font.GetTextPath(text, origin);
         return Outline(path.ToSvgPathData(), values, "font", "size", "fit", "anchor", "x", "y");
     }

@@ -16,7 +16,9 @@ public sealed partial class Drawing(Kit kit)
 
     public bool HasProp(string name) => ownProps.ContainsKey(name) || kit.Props.ContainsKey(name);
 
-    /// <summary>Expands a child of a file's root. Its chance depends on its own text alone, so editing it leaves the others as they are.</summary>
+    /// <summary>
+    /// Expands a child of a file's root. Its chance depends on its own text alone, so editing it leaves the others as they are.
+    /// </summary>
     public List<XElement> Expand(XElement element)
     {
         random = new Random(Seed(element.ToString(SaveOptions.DisableFormatting)));
@@ -44,7 +46,9 @@ public sealed partial class Drawing(Kit kit)
         var (x, y, scale, rotate, flip) = (Get("x", 0), Get("y", 0), Get("scale", 1), Get("rotate", 0), Get("flip", 0));
         return new XElement(
             Paints.Svg + "g",
-            new XAttribute("transform", $"translate({Show(x)} {Show(y)}) rotate({Show(rotate)}) scale({Show(flip == 0 ? scale : -scale)} {Show(scale)})"),
+            new XAttribute(
+                "transform",
+                $"translate({Show(x)} {Show(y)}) rotate({Show(rotate)}) scale({Show(flip == 0 ? scale : -scale)} {Show(scale)})"),
             GroupAttributes.Where(values.ContainsKey).Select(name => new XAttribute(name, Show(values[name]))),
             content);
 
@@ -73,7 +77,8 @@ public sealed partial class Drawing(Kit kit)
                 return [];
             }
 
-            var values = element.Attributes().Where(a => !a.IsNamespaceDeclaration).ToDictionary(a => a.Name.LocalName, a => Value(a.Value, scope));
+            var values = element.Attributes().Where(a => !a.IsNamespaceDeclaration)
+                .ToDictionary(a => a.Name.LocalName, a => Value(a.Value, scope));
             return name switch
             {
                 "for" => Loop(element, values, scope),
@@ -85,7 +90,12 @@ public sealed partial class Drawing(Kit kit)
                 "state" => [State(values)],
                 _ when HasProp(name) => [Placed(values, Prop(name, values, ExpandAll(element, scope.Inner())))],
                 _ when KnownElements.Contains(name) || name.StartsWith("fe", StringComparison.Ordinal) =>
-                    [new XElement(Paints.Svg + name, values.Select(value => new XAttribute(value.Key, Show(value.Value))), ExpandAll(element, scope.Inner()))],
+                    [
+                        new XElement(
+                            Paints.Svg + name,
+                            values.Select(value => new XAttribute(value.Key, Show(value.Value))),
+                            ExpandAll(element, scope.Inner())),
+                    ],
                 _ => throw new InvalidDataException($"<{name}> is neither SVG nor a prop."),
             };
         }
@@ -98,7 +108,8 @@ public sealed partial class Drawing(Kit kit)
     private List<XElement> Loop(XElement loop, Dictionary<string, object> values, Scope scope)
     {
         var items = values.TryGetValue("in", out var list)
-            ? Show(list).Split(Show(list).Contains('|') ? '|' : ' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Literal)
+            ? Show(list).Split(Show(list).Contains('|') ? '|' : ' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(Literal)
             : Enumerable.Range(0, Math.Max(0, (int)Math.Ceiling(Number(values["count"]) - 1e-9))).Select(i => (object)(double)i);
         return [.. items.SelectMany((item, index) =>
         {
@@ -112,7 +123,8 @@ public sealed partial class Drawing(Kit kit)
     private List<XElement> Prop(string name, Dictionary<string, object> given, List<XElement> content)
     {
         var prop = ownProps.GetValueOrDefault(name) ?? kit.Props[name];
-        if (given.Keys.Except([.. PlacingAttributes, .. GroupAttributes, "seed"]).FirstOrDefault(key => prop.Attribute(key) is null) is { } stray)
+        var unplaced = given.Keys.Except([.. PlacingAttributes, .. GroupAttributes, "seed"]);
+        if (unplaced.FirstOrDefault(key => prop.Attribute(key) is null) is { } stray)
         {
             throw new InvalidDataException($"<{name}> has no '{stray}'.");
         }

@@ -12,13 +12,17 @@ public sealed class Formula(string text, Func<string, object> lookUp, Func<strin
 
     private int at;
 
-    public static string Show(object value) => value is double number ? number.ToString("0.####", CultureInfo.InvariantCulture) : (string)value;
+    public static string Show(object value) =>
+        value is double number ? number.ToString("0.####", CultureInfo.InvariantCulture) : (string)value;
 
-    public static double Number(object value) => value is double number ? number : throw new InvalidDataException($"'{value}' is no number.");
+    public static double Number(object value) =>
+        value is double number ? number : throw new InvalidDataException($"'{value}' is no number.");
 
     /// <summary>A literal as the number it is, or else as text.</summary>
     public static object Literal(string value) =>
-        double.TryParse(value, NumberStyles.AllowDecimalPoint | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : value;
+        double.TryParse(value, NumberStyles.AllowDecimalPoint | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : value;
 
     public object Evaluate()
     {

@@ -52,14 +52,17 @@ public sealed class Kit
 
     /// <summary>The markup of a picture from one of the icon packages.</summary>
     public string Icon(string set, string name) =>
-        iconSets.GetOrAdd(set, _ => new(() => ReadIcons(set))).Value.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no picture '{name}' in {set}.");
+        iconSets.GetOrAdd(set, _ => new(() => ReadIcons(set))).Value.GetValueOrDefault(name)
+        ?? throw new InvalidDataException($"There is no picture '{name}' in {set}.");
 
     public SKTypeface Typeface(string name) => typefaces.GetOrAdd(name, _ =>
-        SKTypeface.FromFile(workspace.Package(PackageStep.Fonts.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no font '{name}'."))));
+        SKTypeface.FromFile(workspace.Package(
+            PackageStep.Fonts.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no font '{name}'."))));
 
     private Dictionary<string, string> ReadIcons(string set)
     {
         using var document = JsonDocument.Parse(File.ReadAllBytes(workspace.Package($"@iconify-json/{set}/icons.json")));
-        return document.RootElement.GetProperty("icons").EnumerateObject().ToDictionary(icon => icon.Name, icon => icon.Value.GetProperty("body").GetString()!);
+        return document.RootElement.GetProperty("icons").EnumerateObject()
+            .ToDictionary(icon => icon.Name, icon => icon.Value.GetProperty("body").GetString()!);
     }
 }

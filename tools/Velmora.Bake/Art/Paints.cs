@@ -11,7 +11,9 @@ public static class Paints
     public static XNamespace Svg { get; } = "http://www.w3.org/2000/svg";
 
     public static SKColor Color(object value) =>
-        value is string { Length: 4 or 7 } text && SKColor.TryParse(text, out var color) ? color : throw new InvalidDataException($"'{value}' is no colour.");
+        value is string { Length: 4 or 7 } text && SKColor.TryParse(text, out var color)
+            ? color
+            : throw new InvalidDataException($"'{value}' is no colour.");
 
     public static string Mix(object from, object to, double amount)
     {
@@ -41,14 +43,18 @@ public static class Paints
                 """),
             "grain" => Filter(2, $"""
                 {Noise(Arg(0), Arg(1), Arg(3, 3))}<feColorMatrix values='1 0 0 0 0 1 0 0 0 0 1 0 0 0 0 0 0 0 0 1'/>
-                <feComposite in2='SourceGraphic' operator='arithmetic' k1='{2 * Arg(2)}' k3='{1 - Arg(2)}'/><feComposite in2='SourceGraphic' operator='atop'/>
+                <feComposite in2='SourceGraphic' operator='arithmetic' k1='{2 * Arg(2)}' k3='{1 - Arg(2)}'/>
+                <feComposite in2='SourceGraphic' operator='atop'/>
                 """),
             "rough" => Filter(Arg(2, 12), $"""
-                {Noise(Arg(0), Arg(0), 3)}<feDisplacementMap in='SourceGraphic' in2='noise' scale='{Arg(1)}' xChannelSelector='R' yChannelSelector='G'/>
+                {Noise(Arg(0), Arg(0), 3)}
+                <feDisplacementMap in='SourceGraphic' in2='noise' scale='{Arg(1)}' xChannelSelector='R' yChannelSelector='G'/>
                 """),
             "patches" => Filter(0, $"""
                 {Noise(Arg(0), Arg(1), Arg(4, 4))}
-                <feComponentTransfer result='cut'><feFuncA type='linear' slope='{Arg(3, 4)}' intercept='{-Arg(2) * Arg(3, 4)}'/></feComponentTransfer>
+                <feComponentTransfer result='cut'>
+                  <feFuncA type='linear' slope='{Arg(3, 4)}' intercept='{-Arg(2) * Arg(3, 4)}'/>
+                </feComponentTransfer>
                 <feComposite in='SourceGraphic' in2='cut' operator='in'/>
                 """),
             "tint" => Filter(5, $"<feComponentTransfer>{Dye(arguments[0], Arg(1))}</feComponentTransfer>"),
@@ -56,7 +62,9 @@ public static class Paints
         };
 
         double Arg(int index, double? fallback = null) =>
-            index < arguments.Count ? Number(arguments[index]) : fallback ?? throw new InvalidDataException($"{function} needs more arguments.");
+            index < arguments.Count
+                ? Number(arguments[index])
+                : fallback ?? throw new InvalidDataException($"{function} needs more arguments.");
     }
 
     // Not with feFlood: the renderer makes a picture of that, which Raster cannot tell from a copy of the source.
@@ -68,7 +76,8 @@ public static class Paints
         $"<feTurbulence type='fractalNoise' baseFrequency='{across} {down}' numOctaves='{octaves}' seed='7' result='noise'/>";
 
     private static XElement Filter(double margin, string steps) => Parse(
-        $"<filter x='{-margin}%' y='{-margin}%' width='{100 + 2 * margin}%' height='{100 + 2 * margin}%' color-interpolation-filters='sRGB'>{steps}</filter>");
+        $"<filter x='{-margin}%' y='{-margin}%' width='{100 + 2 * margin}%' height='{100 + 2 * margin}%' "
+        + $"color-interpolation-filters='sRGB'>{steps}</filter>");
 
     // A stop is #rrggbb or #rrggbbaa, with @offset unless the stops are evenly spread.
     private static string Stops(List<object> stops) => string.Concat(stops.Select((stop, index) =>

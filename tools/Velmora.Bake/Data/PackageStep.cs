@@ -29,7 +29,9 @@ public sealed class PackageStep(Workspace workspace) : IStep
     public IEnumerable<Job> Plan(string source)
     {
         var pins = File.ReadAllText(source);
-        foreach (var (path, file) in Fonts.Select(font => ($"Fonts/{font.Key}.ttf", font.Value)).Concat(Licences.Select(text => ($"Licences/{text.Key}.txt", text.Value))))
+        var fonts = Fonts.Select(font => ($"Fonts/{font.Key}.ttf", font.Value));
+        var licences = Licences.Select(text => ($"Licences/{text.Key}.txt", text.Value));
+        foreach (var (path, file) in fonts.Concat(licences))
         {
             yield return new Job(path, source, pins + file, output => output.Write(path, File.ReadAllBytes(workspace.Package(file))));
         }

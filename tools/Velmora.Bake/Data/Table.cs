@@ -20,7 +20,8 @@ public static class Table
         {
             yield return parser.Record is { } cells && cells.Length == header.Count && !cells.Any(string.IsNullOrWhiteSpace)
                 ? (cells, parser.RawRow)
-                : throw new ContentException(file, $"A row needs {header.Count} cells, none empty. A cell with a comma goes in quotes.", parser.RawRow);
+                : throw new ContentException(
+                    file, $"A row needs {header.Count} cells, none empty. A cell with a comma goes in quotes.", parser.RawRow);
         }
     }
 }

@@ -14,7 +14,12 @@ public sealed record Instrument(double Attack, double Release, params (double Ra
         ["banjo"] = new(0.002, 0.3, Plucked(position: 0.11, decay: 3.2, damping: 0.75)) { Noise = 0.1, NoiseDecay = 120 },
         ["harp"] = new(0.004, 0.8, Plucked(position: 0.36, decay: 1.6, damping: 1.6)),
         ["bass"] = new(0.008, 0.12, (1, 1, 2), (2, 0.55, 3), (3, 0.22, 5), (4, 0.08, 8)),
-        ["flute"] = new(0.06, 0.14, (1, 1, 0.25), (2, 0.22, 0.3), (3, 0.09, 0.4), (4, 0.02, 0.5)) { Vibrato = 0.004, Noise = 0.05, NoiseDecay = 3 },
+        ["flute"] = new(0.06, 0.14, (1, 1, 0.25), (2, 0.22, 0.3), (3, 0.09, 0.4), (4, 0.02, 0.5))
+        {
+            Vibrato = 0.004,
+            Noise = 0.05,
+            NoiseDecay = 3,
+        },
         ["bell"] = new(0.002, 0.45, (1, 1, 5), (2, 0.3, 8), (3.01, 0.16, 12), (5.4, 0.05, 22)),
         ["marimba"] = new(0.002, 0.16, (1, 1, 11), (3.93, 0.25, 34), (9.2, 0.04, 70)),
         ["wood"] = new(0.001, 0.05, (1, 1, 55), (2.41, 0.5, 80), (4.1, 0.2, 130)) { Noise = 0.6, NoiseDecay = 220 },
@@ -28,7 +33,8 @@ public sealed record Instrument(double Attack, double Release, params (double Ra
     public double Noise { get; init; }
     public double NoiseDecay { get; init; }
 
-    public static Instrument Named(string name) => All.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument '{name}'.");
+    public static Instrument Named(string name) =>
+        All.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument '{name}'.");
 
     /// <summary>The samples of one note. They start and end at zero, so notes never click.</summary>
     public float[] Sound(double length, double from, double to)
@@ -42,7 +48,8 @@ public sealed record Instrument(double Attack, double Release, params (double Ra
         for (var i = 0; i < samples.Length; i++)
         {
             var time = (double)i / SampleRate;
-            var pitch = double.Lerp(from, to, Math.Min(time / length, 1)) * (1 + Vibrato * Math.Min(time * 3, 1) * Math.Sin(Math.Tau * 5.2 * time));
+            var pitch = double.Lerp(from, to, Math.Min(time / length, 1))
+                * (1 + Vibrato * Math.Min(time * 3, 1) * Math.Sin(Math.Tau * 5.2 * time));
             var turn = Math.Tau * pitch / SampleRate;
             phase += turn;
             var value = 0.0;
@@ -65,5 +72,6 @@ public sealed record Instrument(double Attack, double Release, params (double Ra
 
     // A string plucked at a fraction of its length lacks the harmonics that have a node there, and loses its high ones first.
     private static (double, double, double)[] Plucked(double position, double decay, double damping) =>
-        [.. Enumerable.Range(1, 10).Select(n => ((double)n, Math.Sin(n * Math.PI * position) / Math.Pow(n, 1.5), decay + damping * (n - 1)))];
+        [.. Enumerable.Range(1, 10)
+            .Select(n => ((double)n, Math.Sin(n * Math.PI * position) / Math.Pow(n, 1.5), decay + damping * (n - 1)))];
 }

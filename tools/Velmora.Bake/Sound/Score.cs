@@ -54,7 +54,8 @@ public sealed class Score
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
-    private static Note Voice(string instrument, string gain, string pan) => new(Instrument.Named(instrument), 0, 0, 0, 0, Number(gain), Number(pan));
+    private static Note Voice(string instrument, string gain, string pan) =>
+        new(Instrument.Named(instrument), 0, 0, 0, 0, Number(gain), Number(pan));
 
     private static double Hertz(string pitch, int semitonesUp = 0)
     {
@@ -87,7 +88,8 @@ public sealed class Score
                 var root = chord.TrimEnd('m') + octave;
                 var pitch = Hertz(root, triad[tone % 3] + 12 * (tone / 3) - ("FGAB".Contains(root[0]) ? 12 : 0));
                 var gain = voice.Gain * (index % pattern.Length == 0 ? 1 : 0.8) * (mark == '*' ? 0.55 : 1);
-                Notes.Add(voice with { Start = index * step + order * StrumGap, Length = 2.5 * step, From = pitch, To = pitch, Gain = gain });
+                var start = index * step + order * StrumGap;
+                Notes.Add(voice with { Start = start, Length = 2.5 * step, From = pitch, To = pitch, Gain = gain });
             }
         }
     }

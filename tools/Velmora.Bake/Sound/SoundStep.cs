@@ -1,6 +1,8 @@
 namespace Velmora.Bake.Sound;
 
-/// <summary>Synthesises content/audio. Each "[name]" in a file begins a <see cref="Score"/>, baked into a folder named after the file.</summary>
+/// <summary>
+/// Synthesises content/audio. Each "[name]" in a file begins a <see cref="Score"/>, baked into a folder named after the file.
+/// </summary>
 public sealed class SoundStep(Workspace workspace) : IStep
 {
     public IReadOnlyList<string> CodeFolders => ["Sound"];

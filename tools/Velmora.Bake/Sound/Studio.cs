@@ -29,7 +29,9 @@ public static class Studio
 
         Reverberate(channels[0], score.Room, detune: 0);
         Reverberate(channels[1], score.Room, detune: 23);
-        var loudness = isMusic ? Rms(channels[0]) : channels[0].Chunk(Rate / 10).Max(part => Rms(part) * Math.Sqrt(part.Length * 10.0 / Rate));
+        var loudness = isMusic
+            ? Rms(channels[0])
+            : channels[0].Chunk(Rate / 10).Max(part => Rms(part) * Math.Sqrt(part.Length * 10.0 / Rate));
         var peak = channels.Max(channel => channel.Max(Math.Abs));
         return Wave(channels, Math.Min((isMusic ? MusicLevel : EffectLevel) / loudness, HighestPeak / peak));
     }
