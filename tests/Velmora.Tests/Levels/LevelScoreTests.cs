@@ -59,6 +59,19 @@ public sealed class LevelScoreTests
     }
 
     [Fact]
+    public void A_level_that_takes_the_total_past_a_million_earns_its_badge()
+    {
+        using var game = Cove.Game(["anchor"]);
+        var level = game.Play();
+        game.Command("scene.score 990000");
+        game.Command("scene.time 200");
+        game.Tap(level.ActiveItems[0]);
+
+        game.Until(() => game.Texts.Contains("You have scored a million points!"));
+        Assert.Equal(["100percent_accuracy", "score_over_1million"], game.SavedProgress.Achievements.Keys.Order());
+    }
+
+    [Fact]
     public void The_countdown_warns_four_times_and_then_loses_the_level_without_a_record()
     {
         using var game = Cove.Game();
