@@ -40,7 +40,8 @@ public unsafe class StandIn : ILibrary
 
     protected virtual bool IsPrivacyOptionsFormRequired => false;
 
-    public nint GetExport(string name) => exports.TryGetValue(name, out var address) ? address : throw new EntryPointNotFoundException(name);
+    public nint GetExport(string name) =>
+        exports.TryGetValue(name, out var address) ? address : throw new EntryPointNotFoundException(name);
 
     protected virtual void Initialize(CConfig config)
     {
@@ -58,7 +59,9 @@ public unsafe class StandIn : ILibrary
         _ => new CheckpointResult(id, canProceed: true),
     };
 
-    /// <summary>Calls back from another thread. It waits for that, so that the frame of an answer never depends on the machine's load.</summary>
+    /// <summary>
+    /// Calls back from another thread. It waits for that, so that the frame of an answer never depends on the machine's load.
+    /// </summary>
     protected virtual void Reply(Action answer)
     {
         var thread = new Thread(() => answer()) { Name = ILibrary.Name };

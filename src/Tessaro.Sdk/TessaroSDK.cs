@@ -23,7 +23,8 @@ public sealed unsafe class TessaroSDK
     public TessaroSDK(ILibrary library, NativeHeap? heap = null)
     {
         (this.library, this.heap, callbacks) = (library, heap ?? new NativeHeap(), new Callbacks(dispatch));
-        functions = new(() => LibWrapperHelper.Read<CTessaroSDKFuncs>(((delegate* unmanaged<nint>)library.GetExport(ILibrary.FunctionsExport))()));
+        functions =
+            new(() => LibWrapperHelper.Read<CTessaroSDKFuncs>(((delegate* unmanaged<nint>)library.GetExport(ILibrary.FunctionsExport))()));
     }
 
     /// <summary>True once the library has taken a configuration, and so can be expected to answer.</summary>

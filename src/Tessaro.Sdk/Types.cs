@@ -100,7 +100,8 @@ public readonly record struct CheckpointResult(
 
 public readonly record struct QueryResult(ActionType expectedAction, ResultCode resultCode, string? extraPayload = null);
 
-public readonly record struct AccountInfo(string? id, string? accessToken, string? refreshToken, string? email, bool emailValidated, string? name)
+public readonly record struct AccountInfo(
+    string? id, string? accessToken, string? refreshToken, string? email, bool emailValidated, string? name)
 {
     // The text that a record makes of itself would hold the tokens.
     public override string ToString() => nameof(AccountInfo);

@@ -9,7 +9,9 @@ public static class VelmoraGame
     public const string ProductName = "Velmora";
     public const string Identifier = "com.brindlecove.velmora";
 
-    /// <summary>The first use of JSON takes longer than all the rest of the start. A host can have it done while its window opens.</summary>
+    /// <summary>
+    /// The first use of JSON takes longer than all the rest of the start. A host can have it done while its window opens.
+    /// </summary>
     public static void WarmUp() => Task.Run(() =>
     {
         JsonDocuments.Populate(new Config(), "{}");

@@ -26,7 +26,8 @@ public sealed class Logger(string module) : ILog
 public static class LoggerEx
 {
     [Conditional("EDITOR")]
-    public static void LogMethodEditor(this ILog log, object message, [CallerMemberName] string memberName = "") => log.LogMethod(message, memberName);
+    public static void LogMethodEditor(this ILog log, object message, [CallerMemberName] string memberName = "") =>
+        log.LogMethod(message, memberName);
 
     [Conditional("EDITOR")]
     public static void LogMethodEditor(this ILog log, [CallerMemberName] string memberName = "") => log.LogMethod(memberName);
@@ -35,7 +36,8 @@ public static class LoggerEx
     public static void LogEditor(this ILog log, object message) => log.Log(message);
 
     [Conditional("DEBUG")]
-    public static void LogMethodDebug(this ILog log, object message, [CallerMemberName] string memberName = "") => log.LogMethod(message, memberName);
+    public static void LogMethodDebug(this ILog log, object message, [CallerMemberName] string memberName = "") =>
+        log.LogMethod(message, memberName);
 
     [Conditional("DEBUG")]
     public static void LogMethodDebug(this ILog log, [CallerMemberName] string memberName = "") => log.LogMethod(memberName);

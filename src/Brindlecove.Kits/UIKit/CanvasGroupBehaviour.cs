@@ -21,5 +21,6 @@ public class CanvasGroupBehaviour : UIBehaviour
     }
 
     /// <summary>The factor by which content made for the reference layout covers this element.</summary>
-    protected float CalcScale() => ContentScaleFitter.TryGetScale(LayoutRect, out var scale) ? scale : LayoutRect.Width / Canvas.ReferenceSize.X;
+    protected float CalcScale() =>
+        ContentScaleFitter.TryGetScale(LayoutRect, out var scale) ? scale : LayoutRect.Width / Canvas.ReferenceSize.X;
 }

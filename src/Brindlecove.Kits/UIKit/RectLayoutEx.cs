@@ -42,5 +42,6 @@ public static class RectLayoutEx
         return (area.Left * scale, (area.Right - screen.Width) * scale, area.Bottom * scale, (area.Top - screen.Height) * scale);
     }
 
-    private static void SetAnchors(this Node rect, Vector2 min, Vector2 max) => (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (min, max, Anchor.Center);
+    private static void SetAnchors(this Node rect, Vector2 min, Vector2 max) =>
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (min, max, Anchor.Center);
 }

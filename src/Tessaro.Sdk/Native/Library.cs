@@ -18,7 +18,9 @@ public sealed class SharedLibrary(string file) : ILibrary
     /// <summary>The library in a folder, under the name that this system gives one; none when it is not there.</summary>
     public static SharedLibrary? In(string folder)
     {
-        var name = OperatingSystem.IsWindows() ? $"{ILibrary.Name}.dll" : $"lib{ILibrary.Name}.{(OperatingSystem.IsMacOS() ? "dylib" : "so")}";
+        var name = OperatingSystem.IsWindows()
+            ? $"{ILibrary.Name}.dll"
+            : $"lib{ILibrary.Name}.{(OperatingSystem.IsMacOS() ? "dylib" : "so")}";
         return Path.Combine(folder, name) is var file && File.Exists(file) ? new SharedLibrary(file) : null;
     }
 

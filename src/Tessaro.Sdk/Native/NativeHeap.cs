@@ -21,7 +21,8 @@ public sealed unsafe class Arena(NativeHeap heap) : IDisposable
     public nint Text(string? text) => text is null ? 0 : Array<byte>([.. Encoding.UTF8.GetBytes(text), 0]);
 
     /// <summary>Each key followed by its value; null for no entries.</summary>
-    public nint Texts(KeyValueMap? map) => map is { Count: > 0 } ? Array<nint>([.. map.SelectMany(entry => new[] { Text(entry.Key), Text(entry.Value) })]) : 0;
+    public nint Texts(KeyValueMap? map) =>
+        map is { Count: > 0 } ? Array<nint>([.. map.SelectMany(entry => new[] { Text(entry.Key), Text(entry.Value) })]) : 0;
 
     public void Dispose()
     {

@@ -13,7 +13,8 @@ public sealed class AchievementsManager : Component
     private static readonly ILog log = LogManager.GetLogger("AchievementsManager");
 
     private static readonly MethodInfo[] DeclaredRules =
-        [.. typeof(AchievementsManager).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(Component))).SelectMany(type => RulesOf(type, BindingFlags.DeclaredOnly))];
+        [.. typeof(AchievementsManager).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(Component)))
+            .SelectMany(type => RulesOf(type, BindingFlags.DeclaredOnly))];
 
     [Inject] private readonly PlayerProgress playerProgress = null!;
     [Inject] private readonly App app = null!;
@@ -73,7 +74,8 @@ public sealed class AchievementsManager : Component
 
     /// <summary>The stored achievements that the map has still to announce.</summary>
     public IEnumerable<Achievement> GetAchievementsToUnlock() =>
-        achievements.Values.Where(achievement => playerProgress.GetIsAchievementUnlocked(achievement.Id, out var isRewarded) && !isRewarded);
+        achievements.Values.Where(
+            achievement => playerProgress.GetIsAchievementUnlocked(achievement.Id, out var isRewarded) && !isRewarded);
 
     public bool GetIsAchievementUnlocked() => GetAchievementsToUnlock().Any();
 
@@ -85,14 +87,16 @@ public sealed class AchievementsManager : Component
         }
 
         log.Log($"scanning {typeof(AchievementsManager).Assembly.GetName().Name}");
-        foreach (var declaration in DeclaredRules.Select(method => Declaration(method, method.DeclaringType!)).OrderBy(found => found.Order))
+        foreach (var declaration in DeclaredRules.Select(method => Declaration(method, method.DeclaringType!))
+            .OrderBy(found => found.Order))
         {
             achievements.TryAdd(declaration.Id, declaration.Achievement);
         }
     }
 
     private static IEnumerable<MethodInfo> RulesOf(Type type, BindingFlags scope = BindingFlags.Default) =>
-        type.GetMethods(InstanceMethods | scope).Where(method => method.IsDefined(typeof(AchievementAttribute))).OrderBy(method => method.MetadataToken);
+        type.GetMethods(InstanceMethods | scope).Where(method => method.IsDefined(typeof(AchievementAttribute)))
+            .OrderBy(method => method.MetadataToken);
 
     private static AchievementAttribute Declaration(MethodInfo method, Type owner)
     {

@@ -100,7 +100,8 @@ public sealed class App : Component
         Engine.Scenes.ActiveChanged -= OnActiveSceneChanged;
     }
 
-    private static void LogLoading(string sceneName, LoadSceneMode mode) => log.LogFormat(LogType.Log, "loading... {0} mode {1}", sceneName, mode);
+    private static void LogLoading(string sceneName, LoadSceneMode mode) =>
+        log.LogFormat(LogType.Log, "loading... {0} mode {1}", sceneName, mode);
 
     private static void OnSceneLoaded(LoadedScene scene, LoadSceneMode mode)
     {

@@ -10,7 +10,8 @@ public sealed class BuildManifest
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(Engine.Current.Resources.Load<string>("buildmanifest") ?? "{}");
+            var values =
+                JsonSerializer.Deserialize<Dictionary<string, string?>>(Engine.Current.Resources.Load<string>("buildmanifest") ?? "{}");
             BuildVersion = values?.GetValueOrDefault("version") ?? "";
             BuildTime = values?.GetValueOrDefault("buildTime") ?? "";
         }

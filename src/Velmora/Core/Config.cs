@@ -29,7 +29,8 @@ public sealed class Config : Asset
 
     /// <summary>Fixed by the language code at its first use.</summary>
     [JsonIgnore]
-    public NumberFormatInfo NumberFormatInfo => numberFormatInfo ??= (NumberFormatInfo)Translator.Culture(LanguageCode).NumberFormat.Clone();
+    public NumberFormatInfo NumberFormatInfo =>
+        numberFormatInfo ??= (NumberFormatInfo)Translator.Culture(LanguageCode).NumberFormat.Clone();
 
     public static string GetPath() => Engine.Current.Host.Folders.Application;
 
@@ -129,7 +130,8 @@ public sealed class Config : Asset
     public sealed class HexColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonElement.ParseValue(ref reader) is { ValueKind: JsonValueKind.String } value && Color.TryParse(value.GetString(), out var color)
+            JsonElement.ParseValue(ref reader) is { ValueKind: JsonValueKind.String } value
+                && Color.TryParse(value.GetString(), out var color)
                 ? color
                 : Color.Black;
 

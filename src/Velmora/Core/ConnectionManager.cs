@@ -40,9 +40,12 @@ public sealed class ConnectionManager : Component
         }
     }
 
-    /// <summary>Runs <paramref name="onSuccess"/> when online, and otherwise shows the panel. An empty id leaves that text as it was.</summary>
+    /// <summary>
+    /// Runs <paramref name="onSuccess"/> when online, and otherwise shows the panel. An empty id leaves that text as it was.
+    /// </summary>
     public async Task Open(
-        Action? onSuccess, Action? onCancel, bool isRetryButtonEnabled, string titleTextId = "", string contentTextId = "", string cancelButtonTextId = "")
+        Action? onSuccess, Action? onCancel, bool isRetryButtonEnabled, string titleTextId = "",
+        string contentTextId = "", string cancelButtonTextId = "")
     {
         await TakePanel(onSuccess, onCancel, isRetryButtonEnabled);
         SetTerms(titleTextId, contentTextId, cancelButtonTextId);

@@ -4,7 +4,8 @@ namespace Brindlecove.Velmora.Core;
 public sealed class Main : Component
 {
     private static readonly ILog log = LogManager.GetLogger(typeof(Main));
-    private static readonly string[] MenuScenes = [SceneNames.MainMenu, SceneNames.Map, SceneNames.BonusMap, SceneNames.MapBack, SceneNames.Finale];
+    private static readonly string[] MenuScenes =
+        [SceneNames.MainMenu, SceneNames.Map, SceneNames.BonusMap, SceneNames.MapBack, SceneNames.Finale];
 
     [Inject] private readonly App app = null!;
     [Inject] private readonly MusicPlayer musicPlayer = null!;

@@ -41,7 +41,8 @@ public sealed class ResolutionManager : Component
         var (width, height) = isFullScreen
             ? new DesktopResolution(StoredSide(FullScreenWidthKey, 2560), StoredSide(FullScreenHeightKey, 1600))
             : GetResolution4Windowed(Screen.Monitor);
-        return new(Environment.GetHasArg(Switches.Width) ? Screen.Width : width, Environment.GetHasArg(Switches.Height) ? Screen.Height : height);
+        return new(
+            Environment.GetHasArg(Switches.Width) ? Screen.Width : width, Environment.GetHasArg(Switches.Height) ? Screen.Height : height);
     }
 
     public static void SetFullScreenResolution()
@@ -81,7 +82,8 @@ public sealed class ResolutionManager : Component
         return !GetIsSupportedRatio(currentRatio);
     }
 
-    private static int StoredSide(string key, int fallback) => Engine.Preferences.GetInt(key, fallback) is > 0 and var side ? side : fallback;
+    private static int StoredSide(string key, int fallback) =>
+        Engine.Preferences.GetInt(key, fallback) is > 0 and var side ? side : fallback;
 
     private static DesktopResolution GetResolution4Windowed(DisplayMode currentResolution)
     {
@@ -119,7 +121,8 @@ public sealed class ResolutionManager : Component
         }
     }
 
-    private static bool AreClose(float a, float b) => MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
+    private static bool AreClose(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
     private bool GetIsSupportedRatio(float currentRatio) => supportedAspectRatios.Any(ratio =>
     {

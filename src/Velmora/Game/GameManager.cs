@@ -70,7 +70,8 @@ public sealed class GameManager : Component
     /// <summary>A word level that holds a special item cannot be skipped.</summary>
     public static bool GetCanSkipLevel(GameMode gameMode, SceneLevelInfo.SceneModeInfo sceneModeInfo)
     {
-        log.Method("gameMode {GameMode} SceneMode {GameModeSceneMode} shields {SpecialItem}", gameMode, gameMode.SceneMode, sceneModeInfo.SpecialItem);
+        log.Method("gameMode {GameMode} SceneMode {GameModeSceneMode} shields {SpecialItem}", gameMode,
+            gameMode.SceneMode, sceneModeInfo.SpecialItem);
         return !(gameMode.SceneMode == SceneMode.Word && sceneModeInfo.SpecialItem);
     }
 
@@ -161,9 +162,11 @@ public sealed class GameManager : Component
             && (CurrentSceneLevelInfo is not { } level || GetCanSkipLevel(level.GameMode, level.ModeInfo));
     }
 
-    public void OnLevelCompletedForScene(string location, int levelIndex, ReturnState returnState) => ReportFinish(location, levelIndex, returnState);
+    public void OnLevelCompletedForScene(string location, int levelIndex, ReturnState returnState) =>
+        ReportFinish(location, levelIndex, returnState);
 
-    public void OnLevelCompletedForMiniGame(string location, int levelIndex, ReturnState returnState) => ReportFinish(location, levelIndex, returnState);
+    public void OnLevelCompletedForMiniGame(string location, int levelIndex, ReturnState returnState) =>
+        ReportFinish(location, levelIndex, returnState);
 
     public void OnLevelCompletedForBonusMiniGame(string levelType, int levelIndex, ReturnState returnState) =>
         ReportFinish(levelType, levelIndex, returnState);
@@ -178,5 +181,6 @@ public sealed class GameManager : Component
     }
 
     private void ReportFinish(string name, int levelIndex, ReturnState state) =>
-        monetizationCheckpoints.LevelFinish(name, levelIndex, state == ReturnState.Completed, state is ReturnState.Skipped or ReturnState.Aborted).Forget();
+        monetizationCheckpoints.LevelFinish(
+            name, levelIndex, state == ReturnState.Completed, state is ReturnState.Skipped or ReturnState.Aborted).Forget();
 }

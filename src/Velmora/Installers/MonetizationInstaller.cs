@@ -11,7 +11,8 @@ public sealed class MonetizationInstaller : IInstaller
     public void InstallBindings(Injector injector)
     {
         var engine = Engine.Current;
-        injector.BindSingle(() => new TessaroSDK(SharedLibrary.In(engine.Host.Folders.Application) ?? (ILibrary)new StandIn(Terms.Translate)));
+        injector.BindSingle(
+            () => new TessaroSDK(SharedLibrary.In(engine.Host.Folders.Application) ?? (ILibrary)new StandIn(Terms.Translate)));
         injector.BindSingle<ICrashReporting>(() => new LocalCrashReporting(engine.Journal));
 #if EDITOR
         injector.BindSingle<ITqSdkManager>(() => engine.Persistent.Spawn(SdkTemplates.EditorManager));

@@ -1,6 +1,7 @@
 namespace Brindlecove.Velmora.Installers;
 
-public sealed class MainInstaller(App app, PlayerProfiles playerProfiles, ResolutionManager resolutionManager, BackKeyHandler backKeyHandler)
+public sealed class MainInstaller(
+    App app, PlayerProfiles playerProfiles, ResolutionManager resolutionManager, BackKeyHandler backKeyHandler)
     : IInstaller
 {
     private static readonly ILog log = LogManager.GetLogger(typeof(MainInstaller));
@@ -27,7 +28,8 @@ public sealed class AudioInstaller(MusicPlayer musicPlayer, SfxPlayer sfxPlayer)
     }
 }
 
-public sealed class GameInstaller(AchievementsManager achievementsManager, TransitionManager transitionManager, GameManager gameManager) : IInstaller
+public sealed class GameInstaller(
+    AchievementsManager achievementsManager, TransitionManager transitionManager, GameManager gameManager) : IInstaller
 {
     public void InstallBindings(Injector injector)
     {

@@ -17,7 +17,8 @@ public sealed class DebugCheats : Component
 
     private readonly List<ListenerInfo> listeners = [];
 
-    public void AddListener(EventModifiers modifiers, Key keyCode, Action? action) => listeners.Add(new ListenerInfo(modifiers, keyCode, action));
+    public void AddListener(EventModifiers modifiers, Key keyCode, Action? action) =>
+        listeners.Add(new ListenerInfo(modifiers, keyCode, action));
 
     public void RemoveAllListeners() => listeners.Clear();
 

@@ -56,7 +56,8 @@ public sealed partial class PlayerProfiles : Component
     {
         var pattern = Engine.Translator.Find("PLAYER_PLAYER");
         log.Log("CreateFirstPlayerProfile playerName " + pattern);
-        var profile = CreateNewPlayerProfile(FirstName(string.IsNullOrEmpty(pattern) ? DefaultNamePattern : pattern), PlayerProfile.DefaultAvatar);
+        var profile =
+            CreateNewPlayerProfile(FirstName(string.IsNullOrEmpty(pattern) ? DefaultNamePattern : pattern), PlayerProfile.DefaultAvatar);
         Add(profile);
         ChangePlayerProfile(profile);
     }
@@ -145,7 +146,8 @@ public sealed partial class PlayerProfiles : Component
     }
 
     /// <summary>Settings without a language take the configured one, not that of whoever played before.</summary>
-    public void UpdateLanguage() => config.SetLanguage(playerSettings.LanguageCode is "" ? config.LanguageCode : playerSettings.LanguageCode);
+    public void UpdateLanguage() =>
+        config.SetLanguage(playerSettings.LanguageCode is "" ? config.LanguageCode : playerSettings.LanguageCode);
 
     /// <summary>Takes the form of word levels from the settings; unless forced, only when the player has not chosen one.</summary>
     public void UpdateModeSelect(bool forceChanges)

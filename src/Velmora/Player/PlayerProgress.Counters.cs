@@ -32,13 +32,15 @@ public sealed partial class PlayerProgress
 
     public void ClearHasBonusMiniGameBeenPlayed(string path) => BonusMiniGamesPlayed.Remove(path);
 
-    public bool GetIsAchievementUnlocked(string achievementId, out bool isRewarded) => Achievements.TryGetValue(achievementId, out isRewarded);
+    public bool GetIsAchievementUnlocked(string achievementId, out bool isRewarded) =>
+        Achievements.TryGetValue(achievementId, out isRewarded);
 
     public void SetIsAchievementUnlocked(string achievementId, bool isRewarded) => Achievements[achievementId] = isRewarded;
 
     public int GetTotalLevelsCount(bool isUnlimitedMode) => Scenes.Keys.Sum(scene => GetLevelIndex(scene, isUnlimitedMode));
 
-    public int GetSceneLevelsCompleteCount(bool isUnlimitedMode) => Scenes.Keys.Count(scene => GetIsSceneLevelsCompleted(scene, isUnlimitedMode));
+    public int GetSceneLevelsCompleteCount(bool isUnlimitedMode) =>
+        Scenes.Keys.Count(scene => GetIsSceneLevelsCompleted(scene, isUnlimitedMode));
 
     public bool GetAnyLevelsSkipped() => Scenes.Values.Any(scene => scene.LevelProgress?.Exists(level => level.IsSkipped) ?? false);
 

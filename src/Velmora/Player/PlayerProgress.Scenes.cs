@@ -47,7 +47,8 @@ public sealed partial class PlayerProgress
 
     public PlayerItemCount GetPlayerItemCountForHiddenItems(string sceneName) => GetPlayerItemCount(sceneName, HiddenItems);
 
-    public void SetPlayerItemCount(string sceneName, PlayerItemCount count) => (SceneData(sceneName).ItemCounts ??= [])[count.ItemType!] = count;
+    public void SetPlayerItemCount(string sceneName, PlayerItemCount count) =>
+        (SceneData(sceneName).ItemCounts ??= [])[count.ItemType!] = count;
 
     public void ClearPlayerItemCount(string sceneName, string itemType)
     {
@@ -59,13 +60,15 @@ public sealed partial class PlayerProgress
 
     public PlayerLevelProgress? GetPlayerLevelProgress(string sceneName, int level) => Results(sceneName).ElementAtOrDefault(level);
 
-    public bool GetHasPlayerLevelPreviouslyBeenPlayed(string sceneName, int level) => Scenes.GetValueOrDefault(sceneName)?.LevelProgress?.Count > level;
+    public bool GetHasPlayerLevelPreviouslyBeenPlayed(string sceneName, int level) =>
+        Scenes.GetValueOrDefault(sceneName)?.LevelProgress?.Count > level;
 
     public int GetHintCountForLevel(string sceneName, int levelIndex) => GetPlayerLevelProgress(sceneName, levelIndex)?.HintCount ?? 0;
 
     /// <summary>Records a finished or skipped level, moves the run on to the next one and saves.</summary>
     public void OnGameModeComplete(
-        string sceneName, string gameMode, int levelIndex, string profilePath, float time, int score, int hintCount, bool isUnlimitedMode, bool isSkipped)
+        string sceneName, string gameMode, int levelIndex, string profilePath, float time, int score,
+        int hintCount, bool isUnlimitedMode, bool isSkipped)
     {
         if (!isUnlimitedMode)
         {
@@ -81,7 +84,9 @@ public sealed partial class PlayerProgress
         Save(profilePath);
     }
 
-    /// <summary>The order, a permutation of 1 to <paramref name="count"/>, in which a scene offers its special items. It is drawn once.</summary>
+    /// <summary>
+    /// The order, a permutation of 1 to <paramref name="count"/>, in which a scene offers its special items. It is drawn once.
+    /// </summary>
     public List<int> GetSpecialItemOrder(string sceneName, int count, Random random) =>
         SceneData(sceneName).SpecialItemOrder is { } order && order.Count >= count
             ? order

@@ -60,7 +60,9 @@ public sealed partial class PlayerProgress
 
     public static string GetFileName(string profilePath) => Path.Combine(profilePath, "player_progress.json");
 
-    /// <summary>Reads another profile's progress just to look at it. A damaged file gives an empty progress and stays where it is.</summary>
+    /// <summary>
+    /// Reads another profile's progress just to look at it. A damaged file gives an empty progress and stays where it is.
+    /// </summary>
     public static PlayerProgress Peek(string profilePath)
     {
         var progress = new PlayerProgress();
@@ -96,7 +98,8 @@ public sealed partial class PlayerProgress
     public void Load(string profilePath) => SafeFile.ReadOrSetAside(GetFileName(profilePath), Merge, Journal.Current);
 
     /// <summary>A failure is logged and leaves the old file whole.</summary>
-    public void Save(string profilePath) => PlayerFiles.Write(GetFileName(profilePath), JsonSerializer.Serialize(this, JsonDocuments.Sparse), log);
+    public void Save(string profilePath) =>
+        PlayerFiles.Write(GetFileName(profilePath), JsonSerializer.Serialize(this, JsonDocuments.Sparse), log);
 
     private void Merge(string json) => JsonDocuments.Populate(this, json, skipDefaults: true);
 

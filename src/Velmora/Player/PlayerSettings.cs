@@ -94,7 +94,8 @@ public sealed class PlayerSettings
         }
     }
 
-    public void LoadFromJson(string fileName) => SafeFile.ReadOrSetAside(fileName, json => JsonDocuments.Populate(this, json), Journal.Current);
+    public void LoadFromJson(string fileName) =>
+        SafeFile.ReadOrSetAside(fileName, json => JsonDocuments.Populate(this, json), Journal.Current);
 
     public void Save(string profilePath) => SaveToJson(GetFileName(profilePath));
 
@@ -124,7 +125,8 @@ public sealed class PlayerSettings
     }
 
     /// <summary>The chosen quality level, or the highest when none of the known ones is chosen.</summary>
-    public int GetDefaultQualityLevel() => (uint)GraphicsQuality < Renderer.QualityNames.Count ? GraphicsQuality : Renderer.QualityNames.Count - 1;
+    public int GetDefaultQualityLevel() =>
+        (uint)GraphicsQuality < Renderer.QualityNames.Count ? GraphicsQuality : Renderer.QualityNames.Count - 1;
 
     /// <summary>Never louder than full volume nor quieter than silence, whatever a file has said.</summary>
     public float ConvertToDb(float volume) =>

@@ -23,7 +23,8 @@ public static class ServiceTemplates
             new AudioInstaller(
                 Sounds(services, "Music", MusicPlayer.Parameter).Add(new MusicPlayer { crossFadeTime = 2, maxVolume = 1 }),
                 Sounds(services, "Sounds", SfxPlayer.Parameter).Add(new SfxPlayer())),
-            new GameInstaller(services.Add(new AchievementsManager()), services.Add(new TransitionManager()), services.Add(new GameManager())),
+            new GameInstaller(
+                services.Add(new AchievementsManager()), services.Add(new TransitionManager()), services.Add(new GameManager())),
             new UserInterfaceInstaller
             {
                 UiCanvas = dialogs.Add(new UICanvas()),

@@ -32,7 +32,8 @@ public abstract class MiniGameBot
     public List<string> Layouts(TestGame game)
     {
         var resources = game.Engine.Resources;
-        GameModeLevels[] lists = [resources.Require<GameModeLevels>($"Levels.SE/Main/{Mode}_levels"), resources.Require<PuzzleLevelInfo>($"Levels.SE/Bonus/{Mode}_levels")];
+        GameModeLevels[] lists = [resources.Require<GameModeLevels>($"Levels.SE/Main/{Mode}_levels"),
+            resources.Require<PuzzleLevelInfo>($"Levels.SE/Bonus/{Mode}_levels")];
         return [.. lists.SelectMany(list => Enumerable.Range(0, list.Count).Select(list.GetPathForLevel))];
     }
 

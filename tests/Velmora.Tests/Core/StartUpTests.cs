@@ -49,12 +49,14 @@ public sealed class StartUpTests
     [InlineData("""{"supportedLanguageCodes": [null]}""", 3, "1,234", true)]
     [InlineData("", 3, "1,234", true)]
     [InlineData("[", 3, "1,234", true)]
-    public void The_configuration_file_overlays_the_authored_one_and_a_bad_one_changes_nothing(string json, int languages, string number, bool warns)
+    public void The_configuration_file_overlays_the_authored_one_and_a_bad_one_changes_nothing(
+        string json, int languages, string number, bool warns)
     {
         using var game = TestGame.Bare(new HeadlessHost().With("app/config.json", json));
         var config = game.Service<Config>();
 
-        Assert.Equal((languages, number, CanvasSafeAreaBase.Mode.BothVerticalAndHorizontal), (config.SupportedLanguages.Count, config.FormatNumber(1234), config.SafeAreaMode));
+        Assert.Equal((languages, number, CanvasSafeAreaBase.Mode.BothVerticalAndHorizontal),
+            (config.SupportedLanguages.Count, config.FormatNumber(1234), config.SafeAreaMode));
         Assert.Equal(warns, game.Log.Exists(line => line.Type == LogType.Warning && line.Text.Contains("config.json")));
     }
 
@@ -78,9 +80,16 @@ public sealed class StartUpTests
     [InlineData(1280, 800, 4, 3, 800, 600)]
     [InlineData(1280, 800, 0, 0, 1152, 720)]
     [InlineData(300, 200, 16, 10, 777, 555)]
-    public void The_window_is_the_largest_of_the_ideal_shape_that_fits_the_monitor(int monitorWidth, int monitorHeight, int idealWidth, int idealHeight, int width, int height)
+    public void The_window_is_the_largest_of_the_ideal_shape_that_fits_the_monitor(
+        int monitorWidth, int monitorHeight, int idealWidth, int idealHeight, int width, int height)
     {
-        using var game = TestGame.Bare(new HeadlessHost { Width = 777, Height = 555, Modes = [new(monitorWidth, monitorHeight, 60)], DefaultSize = (idealWidth, idealHeight) });
+        using var game = TestGame.Bare(new HeadlessHost
+        {
+            Width = 777,
+            Height = 555,
+            Modes = [new(monitorWidth, monitorHeight, 60)],
+            DefaultSize = (idealWidth, idealHeight)
+        });
         game.Await(game.Service<App>().ChangeScreen(isFullScreen: false));
 
         Assert.Equal((width, height), (game.Host.Width, game.Host.Height));

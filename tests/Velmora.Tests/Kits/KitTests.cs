@@ -22,7 +22,8 @@ public sealed class KitTests
 
         Assert.Equal("be\u0301a", "ae\u0301b".ReverseGraphemeClusters());
         Assert.Equal("MiniGames/Jigsaw/b", PathUtility.GetResourcesRelativePath("content/levels/MiniGames/Jigsaw/b.asset"));
-        Assert.Equal((1, 0.25f), (BoundsUtility.GetIntersectionPercentage(small, large), BoundsUtility.GetIntersectionPercentage(large, small)));
+        Assert.Equal(
+            (1, 0.25f), (BoundsUtility.GetIntersectionPercentage(small, large), BoundsUtility.GetIntersectionPercentage(large, small)));
     }
 
     [Fact]

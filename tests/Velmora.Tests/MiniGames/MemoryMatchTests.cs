@@ -39,7 +39,8 @@ public sealed class MemoryMatchTests() : MiniGameContract("memorymatch")
         Assert.True(Bot.Play(game.EnterMiniGame("memorymatch", "odd")));
     }
 
-    private static List<Tile[]> Pairs(TestGame game) => [.. game.All<Tile>().GroupBy(tile => tile.MatchIndex).Select(pair => pair.ToArray())];
+    private static List<Tile[]> Pairs(TestGame game) =>
+        [.. game.All<Tile>().GroupBy(tile => tile.MatchIndex).Select(pair => pair.ToArray())];
 
     private static Driver Turn(TestGame game, params Tile[] tiles) => game.Click(tiles[0].Node).Click(tiles[1].Node);
 }

@@ -9,7 +9,8 @@ public abstract class MiniGameContract(string mode)
     public void Every_shipped_layout_can_be_won_and_is_recorded_once()
     {
         Assert.Equal(12, Layouts().Distinct().Count());
-        Assert.All(Layouts().Index(), layout => Assert.Contains(Enumerable.Range(1, Bot.Tries), seed => Wins(layout.Item, isBonus: layout.Index >= 9, seed)));
+        Assert.All(Layouts().Index(),
+            layout => Assert.Contains(Enumerable.Range(1, Bot.Tries), seed => Wins(layout.Item, isBonus: layout.Index >= 9, seed)));
     }
 
     [Theory]

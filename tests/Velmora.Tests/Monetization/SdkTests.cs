@@ -32,7 +32,8 @@ public sealed class SdkTests : IDisposable
     [InlineData(typeof(CAccountInfo), 44, "0 8 16 24 32 33 34 35 36")]
     [InlineData(typeof(CTessaroSDKFuncs), 88, "0 8 16 24 32 40 48 56 64 72 80")]
     public void Records_are_packed_as_the_library_has_them(Type record, int size, string offsets) =>
-        Assert.Equal((size, offsets), (Marshal.SizeOf(record), string.Join(' ', record.GetFields().Select(field => Marshal.OffsetOf(record, field.Name)))));
+        Assert.Equal((size, offsets),
+            (Marshal.SizeOf(record), string.Join(' ', record.GetFields().Select(field => Marshal.OffsetOf(record, field.Name)))));
 
     [Fact]
     public void Every_checkpoint_reaches_the_library_with_its_data_and_all_memory_is_freed_once()
@@ -41,7 +42,8 @@ public sealed class SdkTests : IDisposable
         [
             Checkpoints.GameReady, Checkpoints.MainMenu, Checkpoints.MapScene, Checkpoints.LoginButton, Checkpoints.LogoutButton,
             Checkpoints.TqAppButton, Checkpoints.SupportButton, Checkpoints.ContentFinish, () => Checkpoints.LevelStart("señal", 4),
-            () => Checkpoints.LevelFinish("a", 1, true, false), () => Checkpoints.LevelFinish("a", 2, false, false), () => Checkpoints.LevelFinish("a", 3, true, true),
+            () => Checkpoints.LevelFinish("a", 1, true, false), () => Checkpoints.LevelFinish("a", 2, false, false), () =>
+                Checkpoints.LevelFinish("a", 3, true, true),
         ];
         Array.ForEach(calls, call => game.Await(call()));
         var sdk = game.Service<TessaroSDK>();
@@ -49,13 +51,16 @@ public sealed class SdkTests : IDisposable
 
         Assert.Equal(
             [
-                "1", "2", "3", "4", "5", "7", "8", "15", "13 level_number 4 level_name señal", "14 level_number 1 level_name a level_status won",
+                "1", "2", "3", "4", "5", "7", "8", "15", "13 level_number 4 level_name señal",
+                "14 level_number 1 level_name a level_status won",
                 "14 level_number 2 level_name a level_status lost", "14 level_number 3 level_name a level_status skipped",
             ],
             library.Requests);
-        Assert.Equal((true, false, false), (Checkpoints.CanShowLoginButton(), Checkpoints.CanShowLogoutButton(), Checkpoints.CanShowTqAppButton()));
+        Assert.Equal(
+            (true, false, false), (Checkpoints.CanShowLoginButton(), Checkpoints.CanShowLogoutButton(), Checkpoints.CanShowTqAppButton()));
         Assert.Equal((true, false, null), (sdk.setLanguage("de"), sdk.isLoggedIn(), sdk.getAccountInfo().accessToken));
-        Assert.Equal(((byte)0, (byte)1, LogLevel.All, (nint)0), (library.Config.gdprFlowEnabled, library.Config.consentFlowEnabled, library.Config.logLevel, library.Config.onMessageLogged));
+        Assert.Equal(((byte)0, (byte)1, LogLevel.All, (nint)0),
+            (library.Config.gdprFlowEnabled, library.Config.consentFlowEnabled, library.Config.logLevel, library.Config.onMessageLogged));
         Assert.Equal((0, 0), (heap.Live.Count, heap.BadFrees));
     }
 
@@ -93,7 +98,8 @@ public sealed class SdkTests : IDisposable
     [Fact]
     public void A_refused_game_ready_is_asked_again_once_a_frame_until_it_passes_in_silence()
     {
-        Enumerable.Repeat(new CheckpointResult(0, false), 20).Append(new(0, true, true, "Notice", "text")).ToList().ForEach(library.Script.Enqueue);
+        Enumerable.Repeat(new CheckpointResult(0, false), 20).Append(new(0, true, true, "Notice", "text"))
+            .ToList().ForEach(library.Script.Enqueue);
         var ready = Checkpoints.GameReady();
 
         game.Step(5);
@@ -123,9 +129,11 @@ public sealed class SdkTests : IDisposable
 
         library.Send(mute: false, globalId: "secret-id");
         game.Step().Engine.SetFocus(false);
-        Assert.Equal((true, false), (game.Service<MusicPlayer>().GetVolume() == Mixer.Silent, game.Service<SfxPlayer>().GetVolume() == Mixer.Silent));
+        Assert.Equal((true, false),
+            (game.Service<MusicPlayer>().GetVolume() == Mixer.Silent, game.Service<SfxPlayer>().GetVolume() == Mixer.Silent));
         Assert.True(game.HasLogged("newGlobalid") && !game.HasLogged("secret-id"));
-        Assert.DoesNotContain(Directory.GetFiles(game.Host.Home, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret-id"));
+        Assert.DoesNotContain(
+            Directory.GetFiles(game.Host.Home, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret-id"));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class ProgressTests : IDisposable
         }
 
         Finish(1, 999, isSkipped: false, isUnlimited: true);
-        Assert.Equal((200, 1, 0), (Progress.GetPlayerLevelProgress("a", 2)!.Score, Progress.GetLevelForGameMode("word"), Progress.GetLevelForGameMode("a", "word", 2)));
+        Assert.Equal((200, 1, 0), (Progress.GetPlayerLevelProgress("a", 2)!.Score, Progress.GetLevelForGameMode("word"),
+            Progress.GetLevelForGameMode("a", "word", 2)));
         Assert.Equal((5, 1), (Progress.GetLevelIndex("a", false), Progress.GetLevelIndex("a", true)));
     }
 
@@ -34,9 +35,11 @@ public sealed class ProgressTests : IDisposable
         Finish(5, 100, isSkipped: false, isUnlimited: false);
 
         Progress.ClearUnlimitedMode();
-        Assert.Equal((0, 2, 1, 1), (Progress.GetTotalItemCount(), Progress.GetQuibCount(), Progress.GetBearCount(), Progress.GetLevelIndex("a", false)));
+        Assert.Equal((0, 2, 1, 1),
+            (Progress.GetTotalItemCount(), Progress.GetQuibCount(), Progress.GetBearCount(), Progress.GetLevelIndex("a", false)));
         Progress.ClearMainGame();
-        Assert.Equal((0, 0, 100), (Progress.GetHiddenItemCount(), Progress.GetLevelIndex("a", false), Progress.GetPlayerLevelProgress("a", 2)!.Score));
+        Assert.Equal((0, 0, 100),
+            (Progress.GetHiddenItemCount(), Progress.GetLevelIndex("a", false), Progress.GetPlayerLevelProgress("a", 2)!.Score));
     }
 
     [Fact]
@@ -77,15 +80,34 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void Level_indexes_count_enabled_levels_within_their_run()
     {
-        var levels = new SceneLevels { Levels = [Level("word"), Level("riddle", isEnabled: false), Level("word"), Level("5050", isUnlimited: true)] };
+        var levels = new SceneLevels
+        {
+            Levels = [Level("word"), Level("riddle", isEnabled: false),
+            Level("word"), Level("5050", isUnlimited: true)]
+        };
 
-        Assert.Equal((2, 1, 1, -1), (levels.GetCount(false), levels.GetCount(true), levels.GetWordOnlySceneLevelIndex(1), levels.GetWordOnlySceneLevelIndex(2)));
+        Assert.Equal((2, 1, 1, -1),
+            (levels.GetCount(false), levels.GetCount(true), levels.GetWordOnlySceneLevelIndex(1), levels.GetWordOnlySceneLevelIndex(2)));
         Assert.Equal([2, 0], new[] { 0, 1 }.Select(index => levels.IndexOf(levels.GetCurrentSceneLevelInfo(index, isUnlimitedMode: true))));
         Assert.Equal("G/b", new GameModeLevels { Path = "G", Files = ["a", "b", "c"] }.GetPathForLevel(7));
         Assert.Equal([45, 10, 45], new[] { -1, 0, 1 }.Select(new SequenceTimings { Timings = [10] }.GetTimingForDifficulty));
 
         static SceneLevelInfo Level(string mode, bool isEnabled = true, bool isUnlimited = false) =>
             new() { GameMode = new GameMode { Name = mode }, IsEnabled = isEnabled, IsUnlimited = isUnlimited };
+    }
+
+    [Fact]
+    public void All_19_achievements_are_registered_before_any_level_and_have_their_texts_and_medals()
+    {
+        using var game = TestGame.Bare();
+        var achievements = game.Service<AchievementsManager>().Achievements;
+
+        Assert.Equal(19, achievements.Count);
+        Assert.All(achievements, achievement =>
+        {
+            Assert.NotNull(game.Engine.Resources.Load<Sprite>(achievement.IconPath));
+            Assert.All([achievement.Description, achievement.Unlocked], term => Assert.NotEqual(term, Terms.Translate(term)));
+        });
     }
 
     [Fact]
@@ -109,7 +131,8 @@ public sealed class ProgressTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void Find(string scene, string itemType, params string[] names) => Array.ForEach(names, Progress.GetPlayerItemCount(scene, itemType).OnFound);
+    private void Find(string scene, string itemType, params string[] names) =>
+        Array.ForEach(names, Progress.GetPlayerItemCount(scene, itemType).OnFound);
 
     private void Finish(float time, int score, bool isSkipped, bool isUnlimited) =>
         Progress.OnGameModeComplete("a", "word", 2, game.Profiles.GetPlayerProfileDataPath(), time, score, 0, isUnlimited, isSkipped);

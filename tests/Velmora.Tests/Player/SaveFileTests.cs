@@ -54,10 +54,14 @@ public sealed class SaveFileTests
     public void A_full_progress_file_is_written_back_as_it_was_read()
     {
         var json = JsonNode.Parse("""
-            {"scenes": {"empty": {}, "maine": {"isSpecialItemFound": true, "isBonusItemFound": true, "isComplete": true, "isUnlimitedModeComplete": true,
-            "passes": 1, "unlimitedModePasses": 2, "levelIndex": 3, "unlimitedModeLevelIndex": 4, "itemCounts": {"items": {"b": 2, "a": 0}, "bonusItems": {}},
-            "specialItemOrder": [2, 0], "showSpecialItemHint": true, "levelProgress": [{}, {"time": 0.1, "score": 5, "gameModeLevel": 6, "gameMode": "word",
-            "isCollectorsEdition": true, "isSkipped": true, "hintCount": 7}]}}, "currentSceneName": "maine", "currentModeSelectMode": "riddle",
+            {"scenes": {"empty": {},
+                "maine": {"isSpecialItemFound": true, "isBonusItemFound": true, "isComplete": true, "isUnlimitedModeComplete": true,
+            "passes": 1, "unlimitedModePasses": 2, "levelIndex": 3, "unlimitedModeLevelIndex": 4,
+            "itemCounts": {"items": {"b": 2, "a": 0}, "bonusItems": {}},
+            "specialItemOrder": [2, 0], "showSpecialItemHint": true,
+            "levelProgress": [{}, {"time": 0.1, "score": 5, "gameModeLevel": 6, "gameMode": "word",
+            "isCollectorsEdition": true, "isSkipped": true, "hintCount": 7}]}}, "currentSceneName": "maine",
+                "currentModeSelectMode": "riddle",
             "totalScore": 8, "totalBonusScore": 9, "totalTime": 1234.567, "bonusMapSeed": 10, "bonusMapGroup": 11, "mapGroup": 12,
             "isBonusMiniGamesUnlocked": true, "isUnlimitedModeUnlocked": true, "isFinaleUnlocked": true, "isDebugItemsEnabled": true,
             "isDebugWordOnlySceneLevels": true, "bonusMiniGamesPlayed": ["x"], "gameModeLevel": {"word": 0}, "openedDialogs": {"d": 0},
@@ -101,7 +105,8 @@ public sealed class SaveFileTests
         game.Profiles.Remove(game.Profiles.Current, shouldRemoveFiles: true);
         Assert.Equal(
             ["app/precious", Progress, Settings, "data/preferences.json", Profiles],
-            Directory.GetFiles(host.Home, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(host.Home, file).Replace('\\', '/')).Order());
+            Directory.GetFiles(host.Home, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(host.Home, file).Replace('\\', '/')).Order());
     }
 
     [Fact]
@@ -135,7 +140,8 @@ public sealed class SaveFileTests
         profiles.ChangePlayerProfile(profiles.Profiles[1]);
         game.In("de").Engine.SetFocus(false);
 
-        Assert.Equal(("<b>Bö", 0, "de"), (game.Restart().Profiles.Current.Name, game.Progress.TotalScore, game.Engine.Translator.LanguageCode));
+        Assert.Equal(
+            ("<b>Bö", 0, "de"), (game.Restart().Profiles.Current.Name, game.Progress.TotalScore, game.Engine.Translator.LanguageCode));
         game.Profiles.Remove(game.Profiles.Current, shouldRemoveFiles: true);
         Assert.Equal(("Ann", 5, "en-US"), (game.Profiles.Current.Name, game.Progress.TotalScore, game.Engine.Translator.LanguageCode));
     }
@@ -146,7 +152,8 @@ public sealed class SaveFileTests
     public void Only_settings_without_a_version_follow_their_difficulty_and_wild_values_do_no_harm(string version, HintMode hints)
     {
         using var game = TestGame.Bare(WithAnn().With(Settings, $$"""
-            {"version": "{{version}}", "difficulty": 3, "hintMode": 1, "graphicsQuality": 99, "musicVolume": 0, "sfxVolume": -1, "languageCode": "../x"}
+            {"version": "{{version}}", "difficulty": 3, "hintMode": 1, "graphicsQuality": 99, "musicVolume": 0,
+                "sfxVolume": -1, "languageCode": "../x"}
             """));
 
         Assert.Equal((hints, Renderer.QualityNames.Count - 1), (game.Settings.CurrentHintMode, game.Settings.GraphicsQuality));

@@ -7,7 +7,8 @@ public enum DialogResult
 }
 
 /// <summary>A question with a yes and a no.</summary>
-public sealed class DialogConfirmation(Func<Views.DialogConfirmation> prefab) : DialogBase<DialogConfirmation, Views.DialogConfirmation>(prefab)
+public sealed class DialogConfirmation(Func<Views.DialogConfirmation> prefab) : DialogBase<DialogConfirmation, Views.DialogConfirmation>(
+    prefab)
 {
     public DialogResult Result { get; private set; }
 

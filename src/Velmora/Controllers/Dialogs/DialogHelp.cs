@@ -67,7 +67,8 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
 
     private void OnMenuButtonClicked(HelpMenuButton menuButton, HelpMenu parent)
     {
-        log.LogFormat(LogType.Log, "currentMenuIndex {0} menuButtons {1} menuButton {2}", currentMenuIndex, menuButtons.Count, menuButton.Name);
+        log.LogFormat(
+            LogType.Log, "currentMenuIndex {0} menuButtons {1} menuButton {2}", currentMenuIndex, menuButtons.Count, menuButton.Name);
         if (menuButton.HelpMenu.SubMenus.Count > 0)
         {
             menuHierarchy.Push((menuButtons.IndexOf(menuButton), parent));

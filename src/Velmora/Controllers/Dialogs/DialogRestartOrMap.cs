@@ -1,7 +1,8 @@
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The question after a lost card game.</summary>
-public sealed class DialogRestartOrMap(Func<Views.DialogRestartOrMap> prefab) : DialogBase<DialogRestartOrMap, Views.DialogRestartOrMap>(prefab)
+public sealed class DialogRestartOrMap(Func<Views.DialogRestartOrMap> prefab) : DialogBase<DialogRestartOrMap, Views.DialogRestartOrMap>(
+    prefab)
 {
     public enum DialogResult
     {

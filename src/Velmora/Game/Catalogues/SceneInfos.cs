@@ -26,7 +26,8 @@ public sealed class SceneInfos : Asset
 {
     public IReadOnlyList<SceneInfo> Scenes { get; init; } = [];
 
-    public static bool GetHasCollectorsEdition(SceneInfo sceneInfo, bool isCollectorsEdition) => isCollectorsEdition || !sceneInfo.IsCollectorsEdition;
+    public static bool GetHasCollectorsEdition(SceneInfo sceneInfo, bool isCollectorsEdition) =>
+        isCollectorsEdition || !sceneInfo.IsCollectorsEdition;
 
     public int Count(bool isCollectorsEdition) => GetAvailableSceneInfos(isCollectorsEdition).Count;
 

@@ -23,7 +23,8 @@ public sealed class SceneLocale(string languageId, string sceneName)
         log.Log($"loading locale <b>{languageId}.{sceneName}.json</b>");
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(Engine.Current.Resources.Require<string>($"Locale/{languageId}.{sceneName}"));
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(
+                Engine.Current.Resources.Require<string>($"Locale/{languageId}.{sceneName}"));
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

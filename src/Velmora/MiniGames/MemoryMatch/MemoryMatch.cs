@@ -85,7 +85,8 @@ public sealed class MemoryMatch : MiniGameBase
 
     private void UpdateAvailableMatches()
     {
-        matchingPairs = [.. tiles.Where(tile => !tile.IsLocked).GroupBy(tile => tile.MatchIndex).Select(two => new Pair<MemoryTile>(two.First(), two.Last()))];
+        matchingPairs = [.. tiles.Where(tile => !tile.IsLocked).GroupBy(tile => tile.MatchIndex)
+            .Select(two => new Pair<MemoryTile>(two.First(), two.Last()))];
         nextHint = 0;
         memoryMatchView.ShowRemain(matchingPairs.Count, animate: false);
     }

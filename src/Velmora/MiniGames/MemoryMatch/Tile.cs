@@ -51,7 +51,8 @@ public sealed class Tile : CanvasGroupBehaviour, IHoverHandler, IClickHandler
 
     public void ShowDebug(bool isDebug) => labelIndex.Node.IsActive = IsDebug = isDebug;
 
-    public void ShowFaceUp(bool isFaceUp) => (face.IsActive, back.IsActive, labelIndex.Node.IsActive) = (isFaceUp, !isFaceUp, !isFaceUp && IsDebug);
+    public void ShowFaceUp(bool isFaceUp) =>
+        (face.IsActive, back.IsActive, labelIndex.Node.IsActive) = (isFaceUp, !isFaceUp, !isFaceUp && IsDebug);
 
     public void SetHighlight(bool isEnabled)
     {

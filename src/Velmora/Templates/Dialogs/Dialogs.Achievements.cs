@@ -18,7 +18,8 @@ public static partial class Dialogs
                 Alignment = Anchor.Top,
             });
             var footer = body.OnFrame();
-            view.label = footer.Text("ACHIEVEMENTS_COUNT", TextRole.Heading, 54, Anchor.Left).Dock(Anchor.BottomLeft, 250, 68).Sized(780, 80);
+            view.label = footer.Text("ACHIEVEMENTS_COUNT", TextRole.Heading, 54, Anchor.Left)
+                .Dock(Anchor.BottomLeft, 250, 68).Sized(780, 80);
             body.CloseCorner();
         });
 

@@ -16,7 +16,8 @@ public static partial class Dialogs
         });
 
     public static Views.DialogSettingsDifficultySet1 SettingsDifficultySet1() =>
-        Skin.Dialog<Views.DialogSettingsDifficultySet1>(Controllers.DialogSettingsDifficultySet1.ViewName, DifficultyPageWidth, (view, body) =>
+        Skin.Dialog<Views.DialogSettingsDifficultySet1>(
+            Controllers.DialogSettingsDifficultySet1.ViewName, DifficultyPageWidth, (view, body) =>
         {
             view.TitleGroup = body.Heading();
             var cards = body.Row(34);

@@ -3,14 +3,16 @@ namespace Brindlecove.Velmora.Templates;
 /// <summary>The templates of the dialogs' views.</summary>
 public static partial class Dialogs
 {
-    public static Views.DialogConfirmation Confirmation() => Skin.Dialog<Views.DialogConfirmation>("dialog_confirmation", 1300, (view, body) =>
+    public static Views.DialogConfirmation Confirmation() =>
+        Skin.Dialog<Views.DialogConfirmation>("dialog_confirmation", 1300, (view, body) =>
     {
         view.titleGroup = body.Heading();
         view.body = body.Paragraph();
         (view.noButtonContainer, view.yesButtonContainer) = body.Choice("BTN_NO", "BTN_YES");
     });
 
-    public static Views.DialogNotification Notification() => Skin.Dialog<Views.DialogNotification>("dialog_notification", 1400, (view, body) =>
+    public static Views.DialogNotification Notification() =>
+        Skin.Dialog<Views.DialogNotification>("dialog_notification", 1400, (view, body) =>
     {
         view.titleGroup = body.Heading();
         view.body = body.Paragraph();
@@ -34,7 +36,8 @@ public static partial class Dialogs
         }
     });
 
-    public static Views.DialogRestartOrMap RestartOrMap() => Skin.Dialog<Views.DialogRestartOrMap>("dialog_restart_or_map", 1720, (view, body) =>
+    public static Views.DialogRestartOrMap RestartOrMap() =>
+        Skin.Dialog<Views.DialogRestartOrMap>("dialog_restart_or_map", 1720, (view, body) =>
     {
         view.titleGroup = body.Heading();
         view.body = body.Paragraph();

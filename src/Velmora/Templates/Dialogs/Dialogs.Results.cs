@@ -2,7 +2,8 @@ namespace Brindlecove.Velmora.Templates;
 
 public static partial class Dialogs
 {
-    public static Views.DialogMiniGameComplete MiniGameComplete() => Skin.Dialog<Views.DialogMiniGameComplete>("dialog_minigame_complete", 1300, (view, body) =>
+    public static Views.DialogMiniGameComplete MiniGameComplete() =>
+        Skin.Dialog<Views.DialogMiniGameComplete>("dialog_minigame_complete", 1300, (view, body) =>
     {
         body.Title("MINIGAME_COMPLETE");
         body.Picture("Skin/trophy").Sized(240, 240);

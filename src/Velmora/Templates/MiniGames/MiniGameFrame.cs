@@ -1,6 +1,8 @@
 namespace Brindlecove.Velmora.Templates;
 
-/// <summary>What every mini-game's scene has: the location's picture, two bars with the common buttons, and room for a board between.</summary>
+/// <summary>
+/// What every mini-game's scene has: the location's picture, two bars with the common buttons, and room for a board between.
+/// </summary>
 public sealed class MiniGameFrame<TView>
     where TView : Views.MiniGameBase, new()
 {

@@ -3,19 +3,20 @@ namespace Brindlecove.Velmora.Templates;
 public static class Effects
 {
     /// <summary>A shower of confetti over a dialog.</summary>
-    public static Particles Confetti() => new Node("confetti").At(0, 0, Anchor.Top).Unlisted().Add(new Particles(Sprite.At("Effects/confetti"), Sprite.At("Effects/star"))
-    {
-        Count = 90,
-        Duration = 0.5f,
-        Life = (1.6f, 2.8f),
-        Size = (30, 56),
-        Speed = (700, 2400),
-        Direction = (10, 170),
-        Drag = 2.4f,
-        Gravity = new Vector2(0, -520),
-        Spin = (-400, 400),
-        Colors = [Palette.Brass, Color.Hex(0xff6b57), Color.Hex(0x4fd0c8), Color.Hex(0x8bd35f), Palette.Cream],
-    });
+    public static Particles Confetti() =>
+        new Node("confetti").At(0, 0, Anchor.Top).Unlisted().Add(new Particles(Sprite.At("Effects/confetti"), Sprite.At("Effects/star"))
+        {
+            Count = 90,
+            Duration = 0.5f,
+            Life = (1.6f, 2.8f),
+            Size = (30, 56),
+            Speed = (700, 2400),
+            Direction = (10, 170),
+            Drag = 2.4f,
+            Gravity = new Vector2(0, -520),
+            Spin = (-400, 400),
+            Colors = [Palette.Brass, Color.Hex(0xff6b57), Color.Hex(0x4fd0c8), Color.Hex(0x8bd35f), Palette.Cream],
+        });
 
     /// <summary>A burst of stars that removes itself. Its reach is in the units of whatever it is put in.</summary>
     public static ParticleHelper Sparkle(float reach, Color? color = null)

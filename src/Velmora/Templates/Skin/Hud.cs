@@ -12,9 +12,11 @@ public static class Hud
     {
         var isTop = edge == MoveDirection.Top;
         var bar = screen.AddChild(isTop ? "top bar" : "bottom bar").Dock(isTop ? Anchor.Top : Anchor.Bottom);
-        (bar.AnchorMin, bar.AnchorMax, bar.SizeDelta) = (bar.AnchorMin with { X = 0 }, bar.AnchorMax with { X = 1 }, new Vector2(0, height));
+        (bar.AnchorMin, bar.AnchorMax, bar.SizeDelta) =
+            (bar.AnchorMin with { X = 0 }, bar.AnchorMax with { X = 1 }, new Vector2(0, height));
         bar.Add(new Image { IsPointerTarget = true });
-        bar.Picture("Skin/bar").Stretch(new Insets(-Skin.ShadowMargin * 2, isTop ? -Skin.ShadowMargin * 2 : -Skin.ShadowMargin, -Skin.ShadowMargin * 2, isTop ? -Skin.ShadowMargin : -Skin.ShadowMargin * 2));
+        bar.Picture("Skin/bar").Stretch(new Insets(-Skin.ShadowMargin * 2, isTop ? -Skin.ShadowMargin * 2 : -Skin.ShadowMargin,
+            -Skin.ShadowMargin * 2, isTop ? -Skin.ShadowMargin : -Skin.ShadowMargin * 2));
         return bar.Add(new Panel { moveDirection = edge });
     }
 
@@ -23,7 +25,8 @@ public static class Hud
     {
         var area = bar.Node.AddChild("safe area").Stretch();
         area.Add(new CanvasSafeArea());
-        return area.AddChild("cluster").Stretch(new Insets(36, 0)).Add(new StackLayout(Axis.Horizontal) { Spacing = 24, Alignment = side }).Node;
+        return area.AddChild("cluster").Stretch(new Insets(36, 0)).Add(new StackLayout(Axis.Horizontal) { Spacing = 24, Alignment = side })
+            .Node;
     }
 
     /// <summary>A figure in a slot, under a small caption.</summary>
@@ -44,7 +47,8 @@ public static class Hud
         return figure.Node.Parent!.Add(new T { countLabel = figure });
     }
 
-    public static PanelMiniGame Counter(this Node parent, string name, string term, float width = 320) => parent.Counter<PanelMiniGame>(name, term, width);
+    public static PanelMiniGame Counter(this Node parent, string name, string term, float width = 320) =>
+        parent.Counter<PanelMiniGame>(name, term, width);
 
     /// <summary>A row of collectables. The picture is their filled look; their empty one is its shadow.</summary>
     public static T Collection<T>(this Node parent, string name, string picture, int icons)

@@ -23,7 +23,8 @@ public static partial class Skin
     public const float ButtonHeight = 128;
 
     /// <summary>A button with a term, and perhaps an icon before it. Tests find it by its name.</summary>
-    public static UIButtonContainer Button(this Node parent, string name, string? term, ButtonLook look = ButtonLook.Teal, float width = 460, string? icon = null)
+    public static UIButtonContainer Button(
+        this Node parent, string name, string? term, ButtonLook look = ButtonLook.Teal, float width = 460, string? icon = null)
     {
         var container = parent.AddChild(name).Sized(width, ButtonHeight);
         var button = Face(container, "button", look, new UIButton());
@@ -37,7 +38,8 @@ public static partial class Skin
     }
 
     /// <summary>A round button with an icon.</summary>
-    public static UIButtonContainer IconButton(this Node parent, string name, string icon, ButtonLook look = ButtonLook.Teal, float size = 128)
+    public static UIButtonContainer IconButton(
+        this Node parent, string name, string icon, ButtonLook look = ButtonLook.Teal, float size = 128)
     {
         var container = parent.AddChild(name).Sized(size, size);
         var button = Face(container, "round", look, new UIButton());

@@ -42,7 +42,8 @@ public static partial class Skin
     public static UIMultiTextGroup Heading(this Node body, string? term = null) => body.Add(new UIMultiTextGroup(body.Title(term)));
 
     /// <summary>The round button in a dialog's corner, named "close".</summary>
-    public static UIButtonContainer CloseCorner(this Node body) => OnFrame(body).IconButton("close", "close", ButtonLook.Red, 112).At(-22, -22, Anchor.TopRight).Closes();
+    public static UIButtonContainer CloseCorner(this Node body) =>
+        OnFrame(body).IconButton("close", "close", ButtonLook.Red, 112).At(-22, -22, Anchor.TopRight).Closes();
 
     /// <summary>Makes a button close the dialog that it is in.</summary>
     public static UIButtonContainer Closes(this UIButtonContainer button)

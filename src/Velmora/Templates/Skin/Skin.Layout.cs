@@ -27,7 +27,8 @@ public static partial class Skin
     }
 
     /// <summary>A place for a picture that is set later.</summary>
-    public static Image Frame(this Node parent, string name, ImageFit fit = ImageFit.Contain) => parent.AddChild(name).Stretch().Add(new Image { Fit = fit });
+    public static Image Frame(this Node parent, string name, ImageFit fit = ImageFit.Contain) =>
+        parent.AddChild(name).Stretch().Add(new Image { Fit = fit });
 
     /// <summary>A picture that covers the whole of its parent, and takes the pointer.</summary>
     public static Image Backdrop(this Node parent, string? path)
@@ -57,11 +58,13 @@ public static partial class Skin
 
     /// <summary>Children side by side. The row is as tall as they are.</summary>
     public static Node Row(this Node parent, float spacing = 32, Vector2? align = null, string name = "row") =>
-        parent.AddChild(name).Sized(parent.Width, 0).Add(new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = align ?? Anchor.Center, FitsHeight = true }).Node;
+        parent.AddChild(name).Sized(parent.Width, 0)
+            .Add(new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = align ?? Anchor.Center, FitsHeight = true }).Node;
 
     /// <summary>Children one below the other. The column is as tall as they need.</summary>
     public static Node Column(this Node parent, float width, float spacing = 28, Vector2? align = null, string name = "column") =>
-        parent.AddChild(name).Sized(width, 0).Add(new StackLayout(Axis.Vertical) { Spacing = spacing, Alignment = align ?? Anchor.Top, FitsHeight = true }).Node;
+        parent.AddChild(name).Sized(width, 0)
+            .Add(new StackLayout(Axis.Vertical) { Spacing = spacing, Alignment = align ?? Anchor.Top, FitsHeight = true }).Node;
 
     /// <summary>A clipped scroll view with an empty content node, which rests at its top or left end.</summary>
     public static UIScrollRect Scroller(this Node parent, string name, Axis axis)

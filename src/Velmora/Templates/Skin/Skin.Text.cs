@@ -25,7 +25,9 @@ public static partial class Skin
 
     private static TextMaterial Shadowed { get; } = new(Shadow: Palette.DarkWood.WithAlpha(0.8f), ShadowOffset: new Vector2(0, -0.05f));
 
-    /// <summary>A label that shows a term, if one is given, and shrinks to fit its rectangle. It covers its parent until it is placed.</summary>
+    /// <summary>
+    /// A label that shows a term, if one is given, and shrinks to fit its rectangle. It covers its parent until it is placed.
+    /// </summary>
     public static Label Text(this Node parent, string? term, TextRole role = TextRole.Body, float size = 52, Vector2? align = null) =>
         parent.AddChild("label").Stretch().Add(new Label(FontFor(role))
         {

@@ -21,7 +21,8 @@ public sealed class UIButtonSelected(Image selected) : Component, IUIButtonSelec
 /// <summary>Darkens a button while it is held down.</summary>
 public sealed class UIButtonPressed(Image image) : Component, IPressHandler
 {
-    public void OnPointerDown(PointerEvent pointer) => image.Wash = Color.Black.WithAlpha(Node.Require<UIButtonBehaviour>().IsInteractable() ? 0.22f : 0);
+    public void OnPointerDown(PointerEvent pointer) =>
+        image.Wash = Color.Black.WithAlpha(Node.Require<UIButtonBehaviour>().IsInteractable() ? 0.22f : 0);
 
     public void OnPointerUp(PointerEvent pointer) => image.Wash = default;
 }
@@ -80,7 +81,8 @@ public sealed class UIButtonContainerScaler(UIButtonContainer uiButtonContainer)
     {
         scaling?.Kill();
         uiButtonContainer.Button.interactable = false;
-        scaling = uiButtonContainer.Node.ScaleTo(0, duration).SetDelay(delay).SetEase(Ease.Linear).OnComplete(() => uiButtonContainer.SetActive(false));
+        scaling = uiButtonContainer.Node.ScaleTo(0, duration).SetDelay(delay).SetEase(Ease.Linear)
+            .OnComplete(() => uiButtonContainer.SetActive(false));
     }
 
     protected override void OnCreated() => uiButtonContainer.SetActive(false);

@@ -10,7 +10,9 @@ public sealed class UIButtonAudio(string sfxId) : Component, IUIButtonAudio
 /// <summary>A button's disabled look.</summary>
 public sealed class UIButtonDisable(Image image, Sprite sprite) : Component
 {
-    /// <summary>The look follows the button. Otherwise only forced calls change it, so an open dialog does not grey a whole screen.</summary>
+    /// <summary>
+    /// The look follows the button. Otherwise only forced calls change it, so an open dialog does not grey a whole screen.
+    /// </summary>
     internal bool isInteractable = true;
 
     public void SetDisable(bool isDisabled, bool forceOverride)
@@ -43,6 +45,7 @@ public sealed class UIButtonLink(UIButton button, Label label, string link, bool
     {
         label.Text = $"<u><link=\"{link}\">{link}</link></u>";
         label.Enabled = showLink;
-        button.onClick.Set(() => connectionManager.Open(() => Engine.Host.OpenUrl(link), onCancel: null, isRetryButtonEnabled: true).Forget());
+        button.onClick.Set(
+            () => connectionManager.Open(() => Engine.Host.OpenUrl(link), onCancel: null, isRetryButtonEnabled: true).Forget());
     }
 }

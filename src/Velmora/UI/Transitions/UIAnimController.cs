@@ -7,7 +7,8 @@ public sealed class UIAnimController(UICanvas uiCanvas)
 
     public bool IsRunning => tween is { IsActive: true };
 
-    public static AnimationType Reverse(AnimationType animationType) => animationType == AnimationType.In ? AnimationType.Out : AnimationType.In;
+    public static AnimationType Reverse(AnimationType animationType) =>
+        animationType == AnimationType.In ? AnimationType.Out : AnimationType.In;
 
     public static MoveDirection Reverse(MoveDirection moveDirection) => moveDirection switch
     {
@@ -27,14 +28,16 @@ public sealed class UIAnimController(UICanvas uiCanvas)
     }
 
     /// <summary>A tween between a place and just off the screen, for the caller to place. Its start value is shown at once.</summary>
-    public Tween CreateMove(Node target, Vector2 startPosition, float delay, float duration, AnimationType animationType, MoveDirection moveDirection, Ease ease)
+    public Tween CreateMove(Node target, Vector2 startPosition, float delay, float duration,
+        AnimationType animationType, MoveDirection moveDirection, Ease ease)
     {
         var (from, to) = Ends(OffScreen(target, startPosition, moveDirection), startPosition, animationType);
         return target.MoveAnchoredTo(to, duration).From(from).SetDelay(delay).SetEase(ease);
     }
 
     /// <summary>Puts an element in the hidden state of a transition.</summary>
-    public void Prepare(CanvasGroup target, Vector2 restPosition, TransitionState state) => Create(target, restPosition, state, AnimationType.In).Kill();
+    public void Prepare(CanvasGroup target, Vector2 restPosition, TransitionState state) =>
+        Create(target, restPosition, state, AnimationType.In).Kill();
 
     /// <summary>Plays a transition in place of the running one, which does not complete.</summary>
     public Tween Play(CanvasGroup target, Vector2 restPosition, TransitionState state, AnimationType animationType)
@@ -48,14 +51,16 @@ public sealed class UIAnimController(UICanvas uiCanvas)
 
     public void Kill() => tween?.Kill();
 
-    private static (T From, T To) Ends<T>(T hidden, T shown, AnimationType type) => type == AnimationType.In ? (hidden, shown) : (shown, hidden);
+    private static (T From, T To) Ends<T>(T hidden, T shown, AnimationType type) =>
+        type == AnimationType.In ? (hidden, shown) : (shown, hidden);
 
     private Tween Create(CanvasGroup target, Vector2 restPosition, TransitionState state, AnimationType type)
     {
         var (from, to) = Ends(0f, 1f, type);
         return state.TransitionStyle switch
         {
-            TransitionStyles.Move => CreateMove(target.Node, restPosition, state.Delay, state.Duration, type, state.MoveDirection, state.Easing),
+            TransitionStyles.Move =>
+                CreateMove(target.Node, restPosition, state.Delay, state.Duration, type, state.MoveDirection, state.Easing),
             TransitionStyles.Scale => CreateScale(target.Node, Vector2.One, state.Delay, state.Duration, type, state.Easing),
             _ => target.FadeTo(to, state.Duration).From(from).SetDelay(state.Delay).SetEase(state.Easing),
         };

@@ -21,5 +21,6 @@ public sealed class BadgeAchievementUnlocked : Badge
     internal Label description = null!;
     internal Image icon = null!;
 
-    public void Show(Achievement achievement) => (description.Term, icon.Sprite) = (achievement.Unlocked, Engine.Resources.Load<Sprite>(achievement.IconPath));
+    public void Show(Achievement achievement) =>
+        (description.Term, icon.Sprite) = (achievement.Unlocked, Engine.Resources.Load<Sprite>(achievement.IconPath));
 }

@@ -45,7 +45,8 @@ public sealed class DialogHelp : Dialog
     public void Goto(int index, bool immediate)
     {
         glide?.Kill();
-        glide = Tween.Value(this, menuScrollRect.NormalizedPosition, positions.ElementAtOrDefault(index), glideDuration, at => menuScrollRect.NormalizedPosition = at);
+        glide = Tween.Value(this, menuScrollRect.NormalizedPosition, positions.ElementAtOrDefault(index),
+            glideDuration, at => menuScrollRect.NormalizedPosition = at);
         if (immediate)
         {
             glide.Complete();

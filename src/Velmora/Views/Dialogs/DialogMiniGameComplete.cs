@@ -29,7 +29,8 @@ public sealed class DialogMiniGameComplete : Dialog
         sequence.Append(CountUp(scoreNow, scoreNowValue)).AppendInterval(updateDelay);
         if (newBestScore.IsActive)
         {
-            sequence.Append(newBestScore.ScaleTo(1, updateDuration).From(Vector2.Zero).SetEase(Ease.OutBack)).AppendInterval(2 * updateDelay);
+            sequence.Append(newBestScore.ScaleTo(1, updateDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
+                .AppendInterval(2 * updateDelay);
         }
 
         return sequence.Append(CountUp(totalScore, totalScoreValue)).SetEase(easing).Pause();
@@ -47,5 +48,6 @@ public sealed class DialogMiniGameComplete : Dialog
         base.OnBeforeClose();
     }
 
-    private Tween CountUp(Label label, int value) => Tween.Count(label, 0, value, updateDuration, shown => label.Text = config.FormatNumber(shown));
+    private Tween CountUp(Label label, int value) =>
+        Tween.Count(label, 0, value, updateDuration, shown => label.Text = config.FormatNumber(shown));
 }

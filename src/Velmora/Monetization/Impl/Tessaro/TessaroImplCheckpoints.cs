@@ -4,7 +4,9 @@ using tqsdk;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
 
-/// <summary>Runs the game's checkpoints through the SDK, and shows its notices. Without an SDK they pass, and every query says no.</summary>
+/// <summary>
+/// Runs the game's checkpoints through the SDK, and shows its notices. Without an SDK they pass, and every query says no.
+/// </summary>
 public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 {
     private static readonly ILog log = LogManager.GetLogger("TessaroImplCheckpoints");
@@ -29,12 +31,18 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 
     public override Task TqAppButton() => RunAndNotify(Logged(Checkpoint.tqAppButton()));
 
-    /// <summary>A refusal with a notice is asked again once that is closed. One without leaves the player nothing to act on, and passes.</summary>
+    /// <summary>
+    /// A refusal with a notice is asked again once that is closed. One without leaves the player nothing to act on, and passes.
+    /// </summary>
     public override async Task LevelStart(string levelName, int levelIndex)
     {
         log.Method("levelName {LevelName} levelIndex {LevelIndex}", levelName, levelIndex);
         CheckpointResult result;
-        while ((result = await Run(Checkpoint.levelStart(levelName, GetCheckpointData(levelIndex)))) is { canProceed: false, shouldNotifyUser: true })
+        while ((result = await Run(Checkpoint.levelStart(levelName, GetCheckpointData(levelIndex)))) is
+            {
+                canProceed: false,
+                shouldNotifyUser: true
+            })
         {
             await ShowPopup(result);
         }
@@ -47,7 +55,8 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 
     public override Task LevelFinish(string levelName, int levelIndex, bool isCompleted, bool isSkipped)
     {
-        log.Method("levelName {LevelName} levelIndex {LevelIndex} isCompleted {IsCompleted} isSkipped {IsSkipped}", levelName, levelIndex, isCompleted, isSkipped);
+        log.Method("levelName {LevelName} levelIndex {LevelIndex} isCompleted {IsCompleted} isSkipped {IsSkipped}",
+            levelName, levelIndex, isCompleted, isSkipped);
         return RunAndNotify(Checkpoint.levelFinish(levelName, GetLevelStatus(isCompleted, isSkipped), GetCheckpointData(levelIndex)));
     }
 
@@ -71,7 +80,8 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
         return checkpoint;
     }
 
-    private static KeyValueMap GetCheckpointData(int levelIndex) => new() { ["level_number"] = levelIndex.ToString(CultureInfo.InvariantCulture) };
+    private static KeyValueMap GetCheckpointData(int levelIndex) =>
+        new() { ["level_number"] = levelIndex.ToString(CultureInfo.InvariantCulture) };
 
     private static LevelStatus GetLevelStatus(bool isCompleted, bool isSkipped)
     {
@@ -114,7 +124,8 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
     /// <summary>Completes when the player has closed the notice.</summary>
     private async Task ShowPopup(CheckpointResult result)
     {
-        log.Method("title '{NotificationTitle}' description '{NotificationDescription}'", result.notificationTitle, result.notificationDescription);
+        log.Method("title '{NotificationTitle}' description '{NotificationDescription}'", result.notificationTitle,
+            result.notificationDescription);
         var closed = new TaskCompletionSource();
         await connectionManager.Show(result.notificationTitle, result.notificationDescription, closed.SetResult);
         await closed.Task;

@@ -46,7 +46,8 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
     private static async Task<string> GetDefaultAppConfig()
     {
         log.Information("loading... {fileName}", AppConfigResource);
-        return await Engine.Resources.LoadAsync<string>(AppConfigResource) ?? throw new FileNotFoundException($"{AppConfigResource} not found");
+        return await Engine.Resources.LoadAsync<string>(AppConfigResource)
+            ?? throw new FileNotFoundException($"{AppConfigResource} not found");
     }
 
     private async Task<bool> InitializeOnce()
@@ -61,7 +62,8 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
                 gdprFlowEnabled = false,
                 onInitialized = OnInitialized,
                 onGlobalIdUpdated = _ => log.Method("newGlobalid {NewGlobalId}"),
-                onAudioChangeRequested = mute => playerProfiles.MuteAudio(mute || playerSettings.IsMusicMuted, mute || playerSettings.IsSfxMuted),
+                onAudioChangeRequested = mute =>
+                    playerProfiles.MuteAudio(mute || playerSettings.IsMusicMuted, mute || playerSettings.IsSfxMuted),
             });
         }
         catch (Exception exception)
