@@ -30,7 +30,8 @@ public sealed class CheatsConsole : Component
         var now = Engine.Clock.Time;
         var continuesRun = lastTime <= 0 || now - lastTime < timeOut;
         log.LogMethod(message:
-            $"result {continuesRun} elapsedTime {now - lastTime} lastTime {lastTime} timeOut {timeOut} clickCount {clickCount} triggerCount {triggerCount}");
+            $"result {continuesRun} elapsedTime {now - lastTime} lastTime {lastTime} "
+            + $"timeOut {timeOut} clickCount {clickCount} triggerCount {triggerCount}");
         (clickCount, lastTime) = continuesRun ? (clickCount + 1, now) : (0, 0);
         if (!continuesRun)
         {

@@ -39,7 +39,8 @@ public sealed class StartUp : Component
             "Shader Level 0",
             $"Max Texture Size {device.Graphics.MaxTextureSize}",
             "V-RAM 0",
-            $"Screen {screen.Width} x {screen.Height} full screen {screen.IsFullScreen} graphics quality {Renderer.QualityNames[Engine.Renderer.QualityLevel]}",
+            $"Screen {screen.Width} x {screen.Height} full screen {screen.IsFullScreen} "
+                + $"graphics quality {Renderer.QualityNames[Engine.Renderer.QualityLevel]}",
             $"SafeArea {Describe(screen.SafeArea)}",
             $"orientation {(screen.Width >= screen.Height ? "Landscape" : "Portrait")}",
             "PATH INFORMATION",

@@ -36,14 +36,17 @@ public sealed class StartUpTests
     public void Phones_and_Macs_start_in_the_nearest_supported_language(Platform platform, string locale, string expected)
     {
         var host = new HeadlessHost { Device = new(platform) { Locale = locale } };
-        using var game = TestGame.Bare(host.With("app/config.json", """{"supportedLanguageCodes": ["en-US", "pt-PT", "pt-BR", "fr-FR", "fr"]}"""));
+        using var game = TestGame.Bare(
+            host.With("app/config.json", """{"supportedLanguageCodes": ["en-US", "pt-PT", "pt-BR", "fr-FR", "fr"]}"""));
 
         Assert.Equal(expected, game.Settings.LanguageCode);
     }
 
     [Theory]
     [InlineData("{}", 0, "1,234", false)]
-    [InlineData("""{"safeAreaMode": 0, "numberGroupSeparator": null, "unknown": 1, "splashScreens": [{"backgroundColor": 12}]}""", 0, "1,234", false)]
+    [InlineData(
+        """{"safeAreaMode": 0, "numberGroupSeparator": null, "unknown": 1, "splashScreens": [{"backgroundColor": 12}]}""",
+        0, "1,234", false)]
     [InlineData("""{"defaultLanguageCode": "no such culture", "numberGroupSeparator": "'", "safeAreaMode": 77}""", 0, "1'234", false)]
     [InlineData("""{"numberGroupSeparator": "'", "supportedLanguageCodes": 5}""", 3, "1,234", true)]
     [InlineData("""{"supportedLanguageCodes": [null]}""", 3, "1,234", true)]

@@ -4,7 +4,9 @@ public sealed class ProgressTests : IDisposable
 {
     private readonly TestGame game = TestGame.Bare(new HeadlessHost().With(
         "resources/Levels.SE/Scenes/scene_config.json",
-        """{"$type": "SceneConfig", "totalScenes": 2, "maxSpecialItemsInScene": 1, "maxBonusItemsInScene": 2, "maxHiddenItemsInScene": 3}"""));
+        """
+        {"$type": "SceneConfig", "totalScenes": 2, "maxSpecialItemsInScene": 1, "maxBonusItemsInScene": 2, "maxHiddenItemsInScene": 3}
+        """));
 
     private PlayerProgress Progress => game.Progress;
 

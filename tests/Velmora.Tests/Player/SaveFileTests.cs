@@ -24,7 +24,8 @@ public sealed class SaveFileTests
             };
             foreach (var file in new[] { Profiles, Settings, Progress, "data/preferences.json" })
             {
-                Array.ForEach(["", "null", "\0\0\0\0", """{"totalScore": 5, "sce""", "[1]", new string('[', 500)], text => files.Add(file, text));
+                Array.ForEach(
+                    ["", "null", "\0\0\0\0", """{"totalScore": 5, "sce""", "[1]", new string('[', 500)], text => files.Add(file, text));
             }
 
             return files;
@@ -97,7 +98,8 @@ public sealed class SaveFileTests
     public void A_hostile_profile_id_reaches_nothing_outside_its_own_folder(string id)
     {
         var host = new HeadlessHost().With("app/precious", "x").With(Progress, "{}");
-        using var game = TestGame.Bare(host.With(Profiles, $$"""[{"id": {{id.Replace("HOME", host.Home.Replace('\\', '/'))}}, "name": "Eve"}, {"id": "ann"}]"""));
+        using var game = TestGame.Bare(
+            host.With(Profiles, $$"""[{"id": {{id.Replace("HOME", host.Home.Replace('\\', '/'))}}, "name": "Eve"}, {"id": "ann"}]"""));
         game.Progress.TotalScore = 7;
         game.Engine.SetPaused(true);
         Assert.Equal(7, game.Restart().Progress.TotalScore);
