@@ -103,6 +103,17 @@ public sealed class SettingsTests
         Assert.Equal("riddle", game.Progress.CurrentModeSelectMode);
     }
 
+    [Fact]
+    public void Modes_chosen_over_settings_without_a_version_are_there_after_a_restart()
+    {
+        using var game = TestGame.Bare();
+        game.Settings.Version = "";
+
+        game.Open<DialogSettings>().ClickThrough("difficulty", "timed", "one hint", "continue", "apply").Restart();
+
+        Assert.Equal((TimeMode.Timed, HintMode.OnePerLevel), (game.Settings.CurrentTimeMode, game.Settings.CurrentHintMode));
+    }
+
     private static (float Music, float Effects) Levels(TestGame game) =>
         (game.Service<MusicPlayer>().GetVolume(), game.Service<SfxPlayer>().GetVolume());
 

@@ -15,6 +15,7 @@ public sealed class DialogSettingsDifficulty(Func<Views.DialogSettingsDifficulty
     {
         playerSettings.CurrentDifficulty = dialogView.Presets.Read(playerSettings.CurrentDifficulty);
         playerSettings.SetDefaults();
+        playerSettings.Version = PlayerSettings.CurrentVersion;
         playerProfiles.UpdateModeSelect(forceChanges: true);
         playerProfiles.SavePlayer();
     }

@@ -26,6 +26,7 @@ public sealed class DialogSettingsDifficultySet2(Func<Views.DialogSettingsDiffic
         playerSettings.CurrentMissClickPenaltyMode = dialogView.MissClickPenaltyModes.Read(temp.CurrentMissClickPenaltyMode);
         playerSettings.CurrentSequenceDifficulty = dialogView.SequenceDifficulties.Read(temp.CurrentSequenceDifficulty);
         playerSettings.CurrentDefaultWordMode = dialogView.WordModes.Read(temp.CurrentDefaultWordMode);
+        playerSettings.Version = PlayerSettings.CurrentVersion;
         playerProfiles.UpdateModeSelect(forceChanges: true);
         playerProfiles.SavePlayer();
     }
