@@ -113,14 +113,6 @@ public abstract partial class MiniGameBase : ScoringController
     /// <summary>The location's picture, which the puzzles cut up; the scene's own where there is no location.</summary>
     protected Sprite GetSprite() => gameManager.CurrentStateInfo.MiniGameBackground ?? Sprite.At(Views.MiniGameBackground.DefaultPicture);
 
-    protected static void RemoveChildren(Node t, bool isImmediate)
-    {
-        foreach (var child in t.Children.Reverse().ToList())
-        {
-            (isImmediate ? child.DestroyNow : (Action)child.Destroy)();
-        }
-    }
-
     protected bool GetCanSkipHelpAndTooltips() => skipDialogs || !playerSettings.GetCanShowHelp();
 
     /// <summary>Shows the game's help if this player has never seen it, and then starts play.</summary>

@@ -9,6 +9,4 @@ public class Pair<T>(T first, T second, int weighting = 0)
     public int Weighting => weighting;
 
     public bool Contains(T? item) => first == item || second == item;
-
-    public bool Contains(T? itemA, T? itemB) => Contains(itemA) && Contains(itemB);
 }

@@ -33,7 +33,8 @@ public sealed class MemoryMatchTests() : MiniGameContract("memorymatch")
     public void A_layout_that_cannot_be_dealt_gives_way_to_the_default_one()
     {
         using var game = TestGame.Bare(new HeadlessHost().With(
-            "resources/odd.json", """{ "$type": "MemoryMatchLayout", "textId": "", "descriptionTextId": "", "maxRows": 3, "maxCols": 3 }"""));
+            "resources/odd.json",
+            """{ "$type": "MemoryMatchLayout", "textId": "", "descriptionTextId": "", "maxRows": 3, "maxCols": 3 }"""));
         game.ExpectError("cannot be filled with pairs");
 
         Assert.True(Bot.Play(game.EnterMiniGame("memorymatch", "odd")));

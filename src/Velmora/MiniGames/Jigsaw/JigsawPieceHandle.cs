@@ -36,9 +36,5 @@ public sealed class JigsawPieceHandle : UIBehaviour, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer) => knob.OverrideSprite = null;
 
-    private float AngleTo(Vector2 screen)
-    {
-        var arm = screen - Node.ToScreen(Vector2.Zero);
-        return float.RadiansToDegrees(MathF.Atan2(arm.Y, arm.X));
-    }
+    private float AngleTo(Vector2 screen) => (screen - Node.ToScreen(Vector2.Zero)).ToAngle();
 }

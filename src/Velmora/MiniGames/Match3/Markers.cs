@@ -48,10 +48,7 @@ public sealed class ParticleFx : ParticleBase
 
     public void Move(Vector2 end, float travelTime)
     {
-        Node.Rotation = AngleOf(end - Node.LocalPosition);
+        Node.Rotation = (end - Node.LocalPosition).ToAngle();
         Node.MoveLocalTo(end, time + travelTime).OnComplete(Node.Destroy);
     }
-
-    /// <summary>Degrees counter-clockwise from the right.</summary>
-    public static float AngleOf(Vector2 way) => float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
 }

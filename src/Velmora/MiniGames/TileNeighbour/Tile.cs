@@ -21,8 +21,7 @@ public sealed class Tile : MovableTile
     /// <summary>The mark is an arrow, which points to the tile's home.</summary>
     public override void ShowHint(bool isEnabled)
     {
-        var way = Origin - Node.AnchoredPosition;
-        hint.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        hint.Rotation = (Origin - Node.AnchoredPosition).ToAngle();
         base.ShowHint(isEnabled);
     }
 }

@@ -88,6 +88,6 @@ public sealed class GridMesh : UIBehaviour
     {
         Node.LocalPosition = (from + to) / 2;
         Node.Width = Vector2.Distance(from, to) + Node.Height;
-        Node.Rotation = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
+        Node.Rotation = (to - from).ToAngle();
     }
 }

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.MiniGames;
 using Brindlecove.Velmora.MiniGames.WordSearch;
 
 namespace Brindlecove.Velmora.Views;
@@ -26,7 +27,7 @@ public sealed class WordSearch : MiniGameBase
     /// <summary>Scales a grid of any size to fill its room.</summary>
     public void FitGrid(Vector2 size)
     {
-        board.Scale = new Vector2(MathF.Min(gridArea.X / size.X, gridArea.Y / size.Y));
+        board.ScaleToFit(size, gridArea);
         table.Size = size * board.Scale;
     }
 

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.MiniGames;
 using Brindlecove.Velmora.MiniGames.Match3;
 using static Brindlecove.Velmora.Templates.GardenParts;
 
@@ -133,7 +134,7 @@ public static partial class Match3Template
         Node Arrow(int x, int y)
         {
             var arrow = arrows.Picture($"{Art}/arrow").Sized(58, 84).At(x * 56, y * 56).Node;
-            arrow.Rotation = ParticleFx.AngleOf(new Vector2(x, y));
+            arrow.Rotation = new Vector2(x, y).ToAngle();
             return arrow;
         }
 

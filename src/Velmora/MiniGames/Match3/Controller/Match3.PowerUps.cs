@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.MiniGames;
 using Brindlecove.Velmora.MiniGames.Match3;
 using MatchType = Brindlecove.Velmora.MiniGames.Match3.MatchType;
 
@@ -84,7 +85,7 @@ public sealed partial class Match3
             StartClear(tile, MatchType.MatchShock, delay);
 
             var (bolt, way) = (Emit(lightingFx, tile), shock.Node.LocalPosition - tile.Node.LocalPosition);
-            (bolt.Node.Rotation, bolt.Node.Width) = (ParticleFx.AngleOf(way), way.Length());
+            (bolt.Node.Rotation, bolt.Node.Width) = (way.ToAngle(), way.Length());
             bolt.SetKillTime(tile.ClearingDelay + bombLightingDelay);
         }
 
