@@ -22,6 +22,47 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void Init_runs_once_a_scene_loads_by_name_only_once_and_unloading_what_is_not_there_completes()
+    {
+        var (app, progress, scenes) = (game.Service<App>(), new List<float>(), game.Engine.Scenes.Catalogue);
+        game.Engine.Scenes.Catalogue = name => name == "plain" ? _ => { } : scenes(name);
+        Assert.True(app.Init().IsCompletedSuccessfully);
+
+        game.Await(app.LoadSceneAsync("plain", LoadSceneMode.Additive, progress.Add));
+        game.Await(app.LoadSceneByNameAsync("plain", LoadSceneMode.Additive));
+        Assert.Equal((1, SceneNames.Splash, 1f), (Copies(), app.PreviousActiveScene, progress[^1]));
+        Assert.True(game.HasLogged("Loading progress: 100"));
+
+        game.Await(app.LoadSceneAsync("plain", LoadSceneMode.Additive));
+        Assert.Equal((2, "plain"), (Copies(), app.PreviousActiveScene));
+        game.Await(app.UnloadScenesAsync());
+        game.Await(app.UnloadScenesAsync("nowhere", "plain"));
+        Assert.Equal(1, Copies());
+
+        int Copies() => game.Engine.Scenes.All.Count(scene => scene.Name == "plain");
+    }
+
+    [Fact]
+    public void Music_without_tracks_stays_silent_and_of_two_tracks_of_one_name_the_first_plays()
+    {
+        var silent = game.Engine.Persistent.AddChild("no music").Add(new MusicPlayer());
+        silent.PlayTracks();
+        silent.Play(1);
+        game.Step(3);
+
+        var resources = game.Engine.Resources;
+        var clips = resources.List("Music").Select(resources.Load<AudioClip>).OfType<AudioClip>().Take(2).ToList();
+        var music = game.Engine.Persistent.AddChild("music");
+        clips.ForEach(clip => music.AddChild("tune").Add(new AudioSource(clip, MusicPlayer.Parameter)));
+        var player = music.Add(new MusicPlayer());
+        player.CrossFade("tune");
+        player.CrossFade("tune");
+        Assert.Equal([clips[0].Name], game.Host.PlayedSounds);
+        Assert.Equal("tune", player.GetTrackName());
+        Assert.True(game.HasLogged("tune already playing!"));
+    }
+
+    [Fact]
     public void The_back_key_acts_while_held_for_the_latest_living_listener()
     {
         var (handler, listener, calls) = (game.Service<BackKeyHandler>(), game.Engine.Persistent.AddChild("screen"), 0);
