@@ -136,6 +136,6 @@ public sealed class Config : Asset
                 : Color.Black;
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("The configuration is never written.");
+            throw new NotImplementedException("not implemented");
     }
 }

@@ -63,17 +63,27 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_acts_while_held_for_the_latest_living_listener()
+    public void The_back_key_acts_while_held_for_the_latest_listener_while_it_lives_and_is_active_and_the_handler_is_on()
     {
         var (handler, listener, calls) = (game.Service<BackKeyHandler>(), game.Engine.Persistent.AddChild("screen"), 0);
         handler.Register(listener, () => true, () => calls += 100);
         handler.Register(listener, () => true, () => calls++);
         game.Engine.Input.QueueKey(Key.Escape, isDown: true);
         game.Step(3);
+        listener.IsActive = false;
+        game.Step(2);
+        (listener.IsActive, handler.Enabled) = (true, false);
+        game.Step(2);
+        handler.Enabled = true;
+        game.Step();
+        Assert.Equal(4, calls);
+
+        handler.Register(listener, null, () => calls++);
+        game.Step();
+        handler.Register(listener, () => true, () => calls++);
         listener.DestroyNow();
         game.Step(3);
-
-        Assert.Equal(3, calls);
+        Assert.Equal(4, calls);
     }
 
     [Fact]

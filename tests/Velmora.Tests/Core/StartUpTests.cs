@@ -83,15 +83,18 @@ public sealed class StartUpTests
     [InlineData(1280, 800, 4, 3, 800, 600)]
     [InlineData(1280, 800, 0, 0, 1152, 720)]
     [InlineData(300, 200, 16, 10, 777, 555)]
-    public void The_window_is_the_largest_of_the_ideal_shape_that_fits_the_monitor(
-        int monitorWidth, int monitorHeight, int idealWidth, int idealHeight, int width, int height)
+    [InlineData(1920, 1080, 2560, 1600, 1600, 555, Switches.Height)]
+    [InlineData(1920, 1080, 2560, 1600, 777, 1000, Switches.Width)]
+    public void The_window_is_the_largest_of_the_ideal_shape_that_fits_the_monitor_but_keeps_a_side_given_on_the_command_line(
+        int monitorWidth, int monitorHeight, int idealWidth, int idealHeight, int width, int height, string? side = null)
     {
         using var game = TestGame.Bare(new HeadlessHost
         {
             Width = 777,
             Height = 555,
             Modes = [new(monitorWidth, monitorHeight, 60)],
-            DefaultSize = (idealWidth, idealHeight)
+            DefaultSize = (idealWidth, idealHeight),
+            Arguments = side is null ? [] : [side],
         });
         game.Await(game.Service<App>().ChangeScreen(isFullScreen: false));
 
