@@ -59,7 +59,13 @@ public sealed class AchievementsManager : Component
     }
 
     /// <summary>Hands over the queue of new badges; the callback takes them out as it shows them.</summary>
-    public void ShowBadges(Action<Queue<Achievement>>? showBadge) => showBadge?.Invoke(badges);
+    public void ShowBadges(Action<Queue<Achievement>>? showBadge)
+    {
+        if (app.IsAchievementsSupported)
+        {
+            showBadge?.Invoke(badges);
+        }
+    }
 
     /// <summary>Puts the pending unlocks in the progress, not yet rewarded. It does not save.</summary>
     public void SetAchievements()

@@ -58,7 +58,9 @@ public sealed class DebugCheats : Component
                 var held = Held(Key.LeftShift, Key.RightShift, EventModifiers.Shift)
                     | Held(Key.LeftControl, Key.RightControl, EventModifiers.Control)
                     | Held(Key.LeftAlt, Key.RightAlt, EventModifiers.Alt);
-                log.Debug("KeyCode {KeyCode} shiftKey {ShiftKey} controlKey {ControlKey} altKey {AltKey}", KeyCode, held);
+                log.Debug(
+                    "KeyCode {KeyCode} shiftKey {ShiftKey} controlKey {ControlKey} altKey {AltKey}", KeyCode,
+                    held.HasFlag(EventModifiers.Shift), held.HasFlag(EventModifiers.Control), held.HasFlag(EventModifiers.Alt));
                 return held == (EventModifiers & (EventModifiers.Shift | EventModifiers.Control | EventModifiers.Alt));
             }
         }

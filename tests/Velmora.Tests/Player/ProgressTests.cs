@@ -131,6 +131,33 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(["score_over_1million"], manager.GetAchievementsToUnlock().Select(achievement => achievement.Id));
     }
 
+    [Fact]
+    public void Stored_achievements_are_not_tried_again_and_the_unannounced_ones_come_in_their_order()
+    {
+        var (manager, rules) = (game.Service<AchievementsManager>(), new Controllers.MemoryMatch());
+        game.Engine.Injector.Fill(rules);
+        Progress.SetIsAchievementUnlocked("found_all_quib", isRewarded: false);
+        Progress.SetIsAchievementUnlocked("score_over_5million", isRewarded: true);
+        Progress.SetIsAchievementUnlocked("score_over_1million", isRewarded: false);
+        Progress.TotalScore = 6_000_000;
+        manager.AddRules(rules);
+        manager.CheckAchievementRules();
+
+        manager.ShowBadges(Assert.Empty);
+        Assert.Equal(["score_over_1million", "found_all_quib"], manager.GetAchievementsToUnlock().Select(achievement => achievement.Id));
+    }
+
+    [Fact]
+    public void A_scene_keeps_its_order_of_shields_while_it_is_long_enough()
+    {
+        Assert.Equal([1, 2, 3, 4, 5], Progress.GetSpecialItemOrder("a", 5, new Random(1)).Order());
+        Progress.GetSpecialItemOrder("b", 3, new Random(1));
+        var stored = Progress.GetSpecialItemOrder("a", 4, new Random(2));
+
+        Assert.Same(stored, Progress.GetSpecialItemOrder("a", 5, new Random(3)));
+        Assert.Equal([1, 2, 3, 4, 5], Progress.GetSpecialItemOrder("b", 5, new Random(1)).Order());
+    }
+
     public void Dispose() => game.Dispose();
 
     private void Find(string scene, string itemType, params string[] names) =>
