@@ -41,6 +41,23 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData(2560, 1600, 1, false)]
+    [InlineData(2800, 1600.5f, 1.09375f, false)]
+    [InlineData(2560, 1599.2f, 1, false)]
+    [InlineData(2560, 1598.9f, 1598.9f / 1600, true)]
+    [InlineData(1000, 1200, 0.75f, true)]
+    [InlineData(3000, 800, 0.5f, true)]
+    public void Content_made_for_the_reference_layout_is_scaled_by_height_unless_that_is_within_one_unit(
+        float width, float height, float scale, bool isScaledByHeight)
+    {
+        using var stage = new Driver();
+        var element = new Node("element").Sized(width, height).Add(new Scaled());
+
+        Assert.Equal(isScaledByHeight, ContentScaleFitter.TryGetScale(element.Node, out _));
+        Assert.Equal(scale, element.Scale, 1e-5f);
+    }
+
+    [Theory]
     [InlineData(0, 96, 96)]
     [InlineData(80, 48, 80)]
     [InlineData(0, 0, 0)]
@@ -55,5 +72,10 @@ public sealed class KitTests
         });
 
         Assert.Equal((inset, -inset, 0, -30), new Node("panel").Sized(2400, 1080).GetSafeArea());
+    }
+
+    private sealed class Scaled : CanvasGroupBehaviour
+    {
+        public float Scale => CalcScale();
     }
 }
