@@ -73,6 +73,16 @@ public sealed class HelpTests : IDisposable
         Assert.Null(game.Clickable("next page"));
     }
 
+    [Fact]
+    public void Texts_quote_the_sequence_timing_of_each_difficulty_and_no_other_name()
+    {
+        var source = game.Get<DialogHelpGlobalParams>();
+        string[] terms = ["DIFFICULTY_EASY_DESC", "DIFFICULTY_RELAXED_DESC", "DIFFICULTY_BRISK_DESC", "DIFFICULTY_HARD_DESC"];
+
+        Assert.Equal(["60", "45", "30", "20"], terms.Select(term => game.Engine.Translator.Translate(term).Split(' ')[0]));
+        Assert.Null(source.GetParameterValue("SEQUENCE_CUSTOM"));
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("es")]
