@@ -15,7 +15,8 @@ public sealed class HelpPageScroller : Pager
         ScrollRect.Movement = count > 1 ? ScrollMovement.Elastic : ScrollMovement.Clamped;
         prevButtonContainer.Button.onClick.Set(() => TurnTo(CurrentPage - 1));
         nextButtonContainer.Button.onClick.Set(() => TurnTo(CurrentPage + 1));
-        prevButtonContainer.Node.IsActive = nextButtonContainer.Node.IsActive = pagesLabel.Node.IsActive = count > 1;
+        prevButtonContainer.Node.IsActive = nextButtonContainer.Node.IsActive = count > 1;
+        pagesLabel.Node.IsActive = count > 0;
         SetPages(count);
     }
 

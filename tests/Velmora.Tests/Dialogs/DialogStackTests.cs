@@ -90,6 +90,27 @@ public sealed class DialogStackTests : IDisposable
     }
 
     [Fact]
+    public void The_leaving_question_starts_at_staying_and_offers_no_skip_where_none_is_allowed()
+    {
+        var outcomes = new List<string>();
+        var menu = game.Service<DialogMenu>();
+        menu.Load().SetOnReturnToMap(state => outcomes.Add($"{state}")).OnAfterClose(_ => outcomes.Add("resumed")).Open();
+        game.ClickThrough("map", "skip").UntilNoDialog();
+
+        menu.Load().OnAfterClose(_ => outcomes.Add("resumed")).Open();
+        game.ClickThrough("map").Escape().ClickThrough("resume").UntilNoDialog();
+
+        game.GameManager.Map = SceneNames.BonusMap;
+        menu.Load().Open();
+        game.ClickThrough("map");
+        Assert.Equal((null, true), (game.Clickable("skip"), game.Clickable("leave") is not null));
+        Assert.False(game.Get<Views.DialogSkip>().SkipPanel.IsActive);
+        game.ClickThrough("leave").UntilNoDialog();
+
+        Assert.Equal(["Skipped", "resumed", "Aborted"], outcomes);
+    }
+
+    [Fact]
     public void Badges_come_one_at_a_time_and_leave_the_dialogs_alone()
     {
         var achievements = game.Service<AchievementsManager>().Achievements[..3];

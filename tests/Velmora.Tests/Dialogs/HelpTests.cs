@@ -57,6 +57,32 @@ public sealed class HelpTests : IDisposable
         Assert.Contains("1 / 2", game.Texts);
     }
 
+    [Fact]
+    public void A_game_opens_on_its_own_entry_with_the_bar_there_and_a_single_page_still_counts()
+    {
+        var root = HelpMenu.Load("help_menu")!;
+        Help.Load().Show(root, root.SubMenus[^1]).Open();
+        var bar = game.Settle().Get<Views.DialogHelp>().menuScrollRect;
+
+        Assert.Equal((root.SubMenus[^1].TextId, 1f), (Selected, bar.NormalizedPosition));
+        Assert.Equal((true, null), (game.Clickable("previous topic") is not null, game.Clickable("next topic")));
+
+        Help.Load().Show(HelpMenu.Load("help_menu_memorymatch")!).Open();
+        game.Settle().Run(0.4f);
+        Assert.Contains("1 / 1", game.Texts);
+        Assert.Null(game.Clickable("next page"));
+    }
+
+    [Fact]
+    public void Texts_quote_the_sequence_timing_of_each_difficulty_and_no_other_name()
+    {
+        var source = game.Get<DialogHelpGlobalParams>();
+        string[] terms = ["DIFFICULTY_EASY_DESC", "DIFFICULTY_RELAXED_DESC", "DIFFICULTY_BRISK_DESC", "DIFFICULTY_HARD_DESC"];
+
+        Assert.Equal(["60", "45", "30", "20"], terms.Select(term => game.Engine.Translator.Translate(term).Split(' ')[0]));
+        Assert.Null(source.GetParameterValue("SEQUENCE_CUSTOM"));
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("es")]

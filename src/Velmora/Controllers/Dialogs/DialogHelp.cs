@@ -89,7 +89,12 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
     private void Step(int direction)
     {
         log.LogFormat(LogType.Log, "currentMenuIndex {0} menuButtons {1}", currentMenuIndex, menuButtons.Count);
-        var index = Math.Clamp(currentMenuIndex + direction, 0, menuButtons.Count - 1);
+        var index = currentMenuIndex + direction;
+        if (index < 0 || index >= menuButtons.Count)
+        {
+            return;
+        }
+
         dialogView.Goto(index, immediate: false);
         Select(index);
     }

@@ -75,9 +75,9 @@ public static partial class Dialogs
         {
             var finds = Well(body, "finds", 220).Row(12).At(0, 0);
             (view.specialItemFilledSprite, view.bonusItemFilledSprite) = (Sprite.At("Characters/shield"), Sprite.At("Characters/robot"));
-            view.specialItemsFilled = Places("shield", 5);
+            view.specialItemsFilled = Places("shield", LevelTemplate.Shields);
             finds.AddChild("gap").Sized(70, 0);
-            view.bonusItemsFilled = Places("robot", 2);
+            view.bonusItemsFilled = Places("robot", LevelTemplate.Robots);
             body.Paragraph("NOTICE_RESTART", 50);
 
             List<Image> Places(string kind, int count) =>

@@ -25,13 +25,14 @@ public sealed class DialogHighScores(Func<Views.DialogHighScores> prefab, Func<V
     private void CreatePlayerHighScore(PlayerHighScoreInfo info)
     {
         var seconds = (long)info.Time;
-        var ofEachCharacter = gameManager.MaxTotalHiddenItems / Math.Max(gameManager.MaxHiddenItemsInScene, 1);
+        var inScene = gameManager.MaxHiddenItemsInScene;
+        var ofEachCharacter = inScene > 0 ? gameManager.MaxTotalHiddenItems / inScene : 0;
         var row = dialogView.Content.Spawn(playerHighScoresRowPrefab);
         row.Node.Name = row.NameLabel.Text = info.Name ?? "";
         row.Avatar.Sprite = Avatars.GetSprite(info.Avatar);
         row.ScoreLabel.Text = config.FormatNumber(info.Score);
         row.TimeLabel.Text = $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
-        row.SpecialItemsLabel.Text = $"{info.SpecialItemCount} / {gameManager.MaxTotalSpecialItems}";
+        row.SpecialItemsLabel.Text = $"{info.SpecialItemCount:N0} / {gameManager.MaxTotalSpecialItems:N0}";
         row.BonusItemsLabel.Text = $"{info.BonusItemCount} / {gameManager.MaxTotalBonusItems}";
         row.QuibLabel.Text = $"{info.QuibCount} / {ofEachCharacter}";
         row.BearLabel.Text = $"{info.BearCount} / {ofEachCharacter}";
