@@ -95,6 +95,63 @@ public sealed class SdkTests : IDisposable
         game.Click("cancel").Await(second);
     }
 
+    [Theory]
+    [InlineData("MainMenu", false)]
+    [InlineData("MapScene", false)]
+    [InlineData("LevelStart", false)]
+    [InlineData("TqAppButton", true)]
+    [InlineData("LevelFinish", true)]
+    [InlineData("ContentFinish", true)]
+    [InlineData("LogoutButton", true)]
+    public void A_notice_that_lets_the_game_go_on_is_shown_by_the_plain_checkpoints_alone(string checkpoint, bool isShown)
+    {
+        library.Script.Enqueue(new(0, true, true, "Notice", "text"));
+        var done = checkpoint switch
+        {
+            "MainMenu" => Checkpoints.MainMenu(),
+            "MapScene" => Checkpoints.MapScene(),
+            "LevelStart" => Checkpoints.LevelStart("a", 0),
+            "TqAppButton" => Checkpoints.TqAppButton(),
+            "LevelFinish" => Checkpoints.LevelFinish("a", 0, false, false),
+            "ContentFinish" => Checkpoints.ContentFinish(),
+            _ => Checkpoints.LogoutButton(),
+        };
+
+        game.Run(1);
+        Assert.Equal((isShown, !isShown), (game.Texts.Contains("Notice"), done.IsCompleted));
+        (isShown ? game.Click("cancel") : game).Await(done);
+        Assert.Single(library.Requests);
+    }
+
+    [Fact]
+    public void Answers_from_other_threads_come_in_the_next_frame_on_the_main_thread_in_their_order()
+    {
+        var sdk = game.Service<TessaroSDK>();
+        var delivered = new List<string>();
+        var mainThread = Environment.CurrentManagedThreadId;
+        void Deliver(string what) => delivered.Add(Environment.CurrentManagedThreadId == mainThread ? what : $"{what} off the main thread");
+        var config = new tqsdk.Config
+        {
+            onInitialized = () => Deliver("initialized"),
+            onAudioChangeRequested = mute => Deliver($"mute {mute}"),
+            onGlobalIdUpdated = id => Deliver($"id {id}"),
+        };
+
+        library.Held = [];
+        sdk.initialize(config);
+        sdk.initialize(config);
+        sdk.run(Checkpoint.mapScene(), result => Deliver($"{result.checkpointId}"));
+        library.Answer(library.Held[2]);
+        library.Send(mute: true, globalId: "new");
+        library.Answer(library.Held[0]);
+        library.Answer(library.Held[1]);
+
+        Assert.Empty(delivered);
+        game.Step();
+        Assert.Equal(["MapScene", "mute True", "id new", "initialized"], delivered);
+        Assert.Single(game.Engine.Root.Tree(), node => node.Name == "TQSDK Dispatcher");
+    }
+
     [Fact]
     public void A_refused_game_ready_is_asked_again_once_a_frame_until_it_passes_in_silence()
     {
@@ -238,7 +295,7 @@ public sealed class SdkTests : IDisposable
         }
 
         [Fact]
-        public void The_editor_double_starts_at_once_and_its_support_wall_closes_with_one_click()
+        public async Task The_editor_double_starts_at_once_and_its_support_wall_closes_with_one_click()
         {
             using var game = TestGame.Bare(null, new Binding(injector =>
                 injector.BindSingle<ITqSdkManager>(() => Engine.Current.Persistent.Spawn(SdkTemplates.EditorManager))));
@@ -247,7 +304,7 @@ public sealed class SdkTests : IDisposable
             var sandbox = game.Engine.Root.GetInTree<Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor.Sandbox>().Single();
             var wall = sandbox.ShowCustomerSupportWall();
             game.Click("close sandbox").Await(wall);
-            Assert.False(sandbox.Node.IsActive);
+            Assert.False(await wall || sandbox.Node.IsActive);
         }
     }
 }
