@@ -1,0 +1,26 @@
+using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor;
+using Brindlecove.Velmora.Templates;
+
+namespace Velmora.Testing.Shots;
+
+/// <summary>What the publisher's services show: the notice of a stand-in that has no accounts, and the editor's sandbox.</summary>
+public sealed class SdkShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("overlay_sdk_notice", game =>
+        {
+            game.Await(game.Service<IMonetizationStartup>().Init());
+            game.Service<BusyIndicator>().ShowBusy(false);
+            game.Service<DialogOptions>().Load().Open();
+            game.Click("account").Run(1);
+        }),
+        new("overlay_sandbox", game =>
+        {
+            game.Engine.Persistent.Spawn(SdkTemplates.EditorManager);
+            game.Engine.Root.GetInTree<Sandbox>().Single().ShowCustomerSupportWall().Forget();
+            game.Run(1);
+        }),
+    ];
+}
