@@ -206,6 +206,24 @@ public sealed class SdkTests : IDisposable
         Assert.Contains("Nothing to show", game.Texts);
     }
 
+    [Fact]
+    public void The_privacy_notice_counts_as_seen_once_closed_and_a_second_start_touches_nothing()
+    {
+        var (busy, preferences) = (game.Service<BusyIndicator>(), game.Engine.Preferences);
+        preferences.Set(TessaroImplStartup.ConsentKey, 2);
+        busy.ShowBusy(true);
+        var privacy = Startup.ShowPrivacyDialog();
+
+        game.UntilDialog("dialog_privacy").Run(1);
+        Assert.Equal((false, 2), (busy.IsEnabled, preferences.GetInt(TessaroImplStartup.ConsentKey)));
+        game.Click("ok").Await(privacy);
+        Assert.Equal(1, preferences.GetInt(TessaroImplStartup.ConsentKey));
+
+        Assert.True(Startup.ShowPrivacyDialog().IsCompleted && Startup.Init().IsCompleted);
+        game.Step();
+        Assert.False(game.Dialog is not null || busy.IsEnabled);
+    }
+
     public void Dispose() => game.Dispose();
 
     private sealed class Binding(Action<Injector> bind) : IInstaller
