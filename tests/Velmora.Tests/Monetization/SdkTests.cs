@@ -317,7 +317,9 @@ public sealed class SdkTests : IDisposable
         {
             using var game = TestGame.Bare(null, new Binding(injector =>
                 injector.BindSingle<ITqSdkManager>(() => Engine.Current.Persistent.Spawn(SdkTemplates.EditorManager))));
-            Assert.True(game.Service<IMonetizationStartup>().Init().IsCompletedSuccessfully);
+            var startup = game.Service<IMonetizationStartup>();
+            Assert.True(startup.Init().IsCompletedSuccessfully && startup.ShowPrivacyOptionsForm().IsCompletedSuccessfully);
+            Assert.True(game.HasLogged("GetIsPrivacyOptionsFormRequired") && game.HasLogged("ShowPrivacyOptionsForm"));
 
             var sandbox = game.Engine.Root.GetInTree<Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor.Sandbox>().Single();
             var wall = sandbox.ShowCustomerSupportWall();
