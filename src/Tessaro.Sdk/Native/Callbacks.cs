@@ -18,27 +18,45 @@ internal sealed class Callbacks
     public Callbacks(Action<Action> dispatch)
     {
         MessageLogged = thunks.Of<Thunks.OfMessage>((level, tag, message) =>
-        {
-            var (tagText, messageText) = (LibWrapperHelper.ReadText(tag), LibWrapperHelper.ReadText(message));
-            dispatch(() => config.onMessageLogged?.Invoke((LogLevel)level, tagText, messageText));
-        });
-        GlobalIdUpdated = thunks.Of<Thunks.OfPointer>(id => Deliver(config.onGlobalIdUpdated, LibWrapperHelper.ReadText(id)));
-        AudioChangeRequested = thunks.Of<Thunks.OfByte>(mute => Deliver(config.onAudioChangeRequested, mute != 0));
-        Initialized = thunks.Of<Thunks.OfNothing>(() => dispatch(Interlocked.Exchange(ref onInitialized, null) ?? (() => { })));
-        FormDismissed = thunks.Of<Thunks.OfByte>(code => Deliver(Interlocked.Exchange(ref onFormDismissed, null), (ResultCode)code));
+            Keep(slots => slots.onMessageLogged, (LibWrapperHelper.ReadText(tag), LibWrapperHelper.ReadText(message)),
+                (callback, texts) => callback((LogLevel)level, texts.Item1, texts.Item2)));
+        GlobalIdUpdated = thunks.Of<Thunks.OfPointer>(id =>
+            Keep(slots => slots.onGlobalIdUpdated, LibWrapperHelper.ReadText(id), (callback, text) => callback(text)));
+        AudioChangeRequested = thunks.Of<Thunks.OfByte>(mute =>
+            Keep(slots => slots.onAudioChangeRequested, mute != 0, (callback, isMuted) => callback(isMuted)));
+        Initialized = thunks.Of<Thunks.OfNothing>(() => Deliver(Interlocked.Exchange(ref onInitialized, null), callback => callback()));
+        FormDismissed = thunks.Of<Thunks.OfByte>(code =>
+            Deliver(Interlocked.Exchange(ref onFormDismissed, null), callback => callback((ResultCode)code)));
         CheckpointRan = thunks.Of<Thunks.OfPointer>(pointer =>
         {
             if (pointer != 0 && LibWrapperHelper.CreateCheckpointResult(pointer) is var result)
             {
-                Deliver(TakeRun(result.checkpointId), result);
+                Deliver(TakeRun(result.checkpointId), callback => callback(result));
             }
         });
 
-        void Deliver<T>(Action<T>? callback, T value)
+        // A lasting callback is called as it stands when its answer is delivered, for a new configuration may have come meanwhile.
+        void Keep<TCallback, TValue>(Func<Config, TCallback?> slot, TValue value, Action<TCallback, TValue> call)
+            where TCallback : Delegate
+        {
+            if (slot(config) is not null)
+            {
+                dispatch(() =>
+                {
+                    if (slot(config) is { } callback)
+                    {
+                        call(callback, value);
+                    }
+                });
+            }
+        }
+
+        void Deliver<TCallback>(TCallback? callback, Action<TCallback> call)
+            where TCallback : Delegate
         {
             if (callback is not null)
             {
-                dispatch(() => callback(value));
+                dispatch(() => call(callback));
             }
         }
     }

@@ -95,6 +95,63 @@ public sealed class SdkTests : IDisposable
         game.Click("cancel").Await(second);
     }
 
+    [Theory]
+    [InlineData("MainMenu", false)]
+    [InlineData("MapScene", false)]
+    [InlineData("LevelStart", false)]
+    [InlineData("TqAppButton", true)]
+    [InlineData("LevelFinish", true)]
+    [InlineData("ContentFinish", true)]
+    [InlineData("LogoutButton", true)]
+    public void A_notice_that_lets_the_game_go_on_is_shown_by_the_plain_checkpoints_alone(string checkpoint, bool isShown)
+    {
+        library.Script.Enqueue(new(0, true, true, "Notice", "text"));
+        var done = checkpoint switch
+        {
+            "MainMenu" => Checkpoints.MainMenu(),
+            "MapScene" => Checkpoints.MapScene(),
+            "LevelStart" => Checkpoints.LevelStart("a", 0),
+            "TqAppButton" => Checkpoints.TqAppButton(),
+            "LevelFinish" => Checkpoints.LevelFinish("a", 0, false, false),
+            "ContentFinish" => Checkpoints.ContentFinish(),
+            _ => Checkpoints.LogoutButton(),
+        };
+
+        game.Run(1);
+        Assert.Equal((isShown, !isShown), (game.Texts.Contains("Notice"), done.IsCompleted));
+        (isShown ? game.Click("cancel") : game).Await(done);
+        Assert.Single(library.Requests);
+    }
+
+    [Fact]
+    public void Answers_from_other_threads_come_in_the_next_frame_on_the_main_thread_in_their_order()
+    {
+        var sdk = game.Service<TessaroSDK>();
+        var delivered = new List<string>();
+        var mainThread = Environment.CurrentManagedThreadId;
+        void Deliver(string what) => delivered.Add(Environment.CurrentManagedThreadId == mainThread ? what : $"{what} off the main thread");
+        var config = new tqsdk.Config
+        {
+            onInitialized = () => Deliver("initialized"),
+            onAudioChangeRequested = mute => Deliver($"mute {mute}"),
+            onGlobalIdUpdated = id => Deliver($"id {id}"),
+        };
+
+        library.Held = [];
+        sdk.initialize(config);
+        sdk.initialize(config);
+        sdk.run(Checkpoint.mapScene(), result => Deliver($"{result.checkpointId}"));
+        library.Answer(library.Held[2]);
+        library.Send(mute: true, globalId: "new");
+        library.Answer(library.Held[0]);
+        library.Answer(library.Held[1]);
+
+        Assert.Empty(delivered);
+        game.Step();
+        Assert.Equal(["MapScene", "mute True", "id new", "initialized"], delivered);
+        Assert.Single(game.Engine.Root.Tree(), node => node.Name == "TQSDK Dispatcher");
+    }
+
     [Fact]
     public void A_refused_game_ready_is_asked_again_once_a_frame_until_it_passes_in_silence()
     {
@@ -147,6 +204,24 @@ public sealed class SdkTests : IDisposable
         game.Await(form).Await(game.Get<TqSdkManager>().ShowError(ResultCode.NoFill, null));
 
         Assert.Contains("Nothing to show", game.Texts);
+    }
+
+    [Fact]
+    public void The_privacy_notice_counts_as_seen_once_closed_and_a_second_start_touches_nothing()
+    {
+        var (busy, preferences) = (game.Service<BusyIndicator>(), game.Engine.Preferences);
+        preferences.Set(TessaroImplStartup.ConsentKey, 2);
+        busy.ShowBusy(true);
+        var privacy = Startup.ShowPrivacyDialog();
+
+        game.UntilDialog("dialog_privacy").Run(1);
+        Assert.Equal((false, 2), (busy.IsEnabled, preferences.GetInt(TessaroImplStartup.ConsentKey)));
+        game.Click("ok").Await(privacy);
+        Assert.Equal(1, preferences.GetInt(TessaroImplStartup.ConsentKey));
+
+        Assert.True(Startup.ShowPrivacyDialog().IsCompleted && Startup.Init().IsCompleted);
+        game.Step();
+        Assert.False(game.Dialog is not null || busy.IsEnabled);
     }
 
     public void Dispose() => game.Dispose();
@@ -238,16 +313,18 @@ public sealed class SdkTests : IDisposable
         }
 
         [Fact]
-        public void The_editor_double_starts_at_once_and_its_support_wall_closes_with_one_click()
+        public async Task The_editor_double_starts_at_once_and_its_support_wall_closes_with_one_click()
         {
             using var game = TestGame.Bare(null, new Binding(injector =>
                 injector.BindSingle<ITqSdkManager>(() => Engine.Current.Persistent.Spawn(SdkTemplates.EditorManager))));
-            Assert.True(game.Service<IMonetizationStartup>().Init().IsCompletedSuccessfully);
+            var startup = game.Service<IMonetizationStartup>();
+            Assert.True(startup.Init().IsCompletedSuccessfully && startup.ShowPrivacyOptionsForm().IsCompletedSuccessfully);
+            Assert.True(game.HasLogged("GetIsPrivacyOptionsFormRequired") && game.HasLogged("ShowPrivacyOptionsForm"));
 
             var sandbox = game.Engine.Root.GetInTree<Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor.Sandbox>().Single();
             var wall = sandbox.ShowCustomerSupportWall();
             game.Click("close sandbox").Await(wall);
-            Assert.False(sandbox.Node.IsActive);
+            Assert.False(await wall || sandbox.Node.IsActive);
         }
     }
 }

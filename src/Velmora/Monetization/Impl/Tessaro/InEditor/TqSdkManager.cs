@@ -9,7 +9,7 @@ public sealed class TqSdkManager(Sandbox sandbox) : TqSdkManagerBase, ITqSdkMana
 
     public static void SendEvent(string eventName, IEnumerable<KeyValuePair<string, string>> eventParams)
     {
-        log.LogMethod(message: "eventName " + eventName);
+        log.LogMethod("eventName " + eventName);
         foreach (var (key, value) in eventParams)
         {
             log.Information("{Key} = {Value}", key, value);
@@ -33,7 +33,7 @@ public sealed class TqSdkManager(Sandbox sandbox) : TqSdkManagerBase, ITqSdkMana
 
     public bool GetIsInitialized()
     {
-        log.LogMethod(message: $"isInitialized {isInitialized}");
+        log.LogMethod($"isInitialized {isInitialized}");
         return isInitialized;
     }
 
