@@ -18,7 +18,7 @@ public sealed class HintBlock : Component
     {
         destinationBlock = Node.Parent!.Spawn(sourceBlock.Over.Clone);
         (destinationBlock.Node.AnchoredPosition, destinationBlock.Node.SiblingIndex) = (destination, 0);
-        destinationBlock.FadeTo(alpha / 2, fadeDuration).From(0);
+        destinationBlock.FadeTo(alpha, fadeDuration).From(0);
 
         block = Node.Spawn(sourceBlock.Over.Clone);
         block.Wash = wash;

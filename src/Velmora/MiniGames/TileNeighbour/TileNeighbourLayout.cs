@@ -15,7 +15,10 @@ public sealed class TileNeighbourLayout : StaggeredTileLayout
         _ => false,
     };
 
-    /// <summary>For each cell, row by row, the home of the tile that starts there. Tiles stray only a little way.</summary>
+    /// <summary>
+    /// For each cell, row by row, the home of the tile that starts there. Each cell's tile changes places with a neighbour that has
+    /// not moved yet, so a tile may be carried on from cell to cell.
+    /// </summary>
     public int[] Shuffle(Random random)
     {
         var homes = Enumerable.Range(0, MaxRows * MaxCols).ToArray();
