@@ -6,8 +6,6 @@ public abstract class TileBase : UIBehaviour
     internal Image highlight = null!;
     internal float highlightDuration;
 
-    private const float DimAlpha = 0.45f;
-
     private Tween? pulse;
 
     public Cell Cell { get; set; }
@@ -17,7 +15,7 @@ public abstract class TileBase : UIBehaviour
     {
         pulse?.Kill();
         highlight.Node.IsActive = isEnabled;
-        pulse = isEnabled ? highlight.FadeTo(DimAlpha, highlightDuration).From(1).SetLoops(Tween.Forever, LoopType.Yoyo) : null;
+        pulse = isEnabled ? highlight.FadeTo(0, highlightDuration).From(1).SetLoops(Tween.Forever, LoopType.Yoyo) : null;
     }
 }
 

@@ -114,7 +114,7 @@ public static class CardGameTemplates
             rank = node.Frame("rank"),
             suit = node.Frame("suit"),
             back = node.Picture($"{Art}/back_red"),
-            hint = node.HintGlow(),
+            hint = node.HintGlow(faintest: 0.5f),
             selected = node.Picture($"{Art}/selected").Node,
             highlight = node.Picture($"{Art}/highlight").Node,
             shakeDuration = 0.35f,

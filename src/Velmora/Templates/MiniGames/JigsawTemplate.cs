@@ -77,7 +77,7 @@ public static class JigsawTemplate
     private static Image Hint()
     {
         var outline = new Node("hint outline").Add(new Image());
-        outline.FadeTo(0.15f, 0.5f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        outline.FadeTo(0, 0.5f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
         return outline;
     }
 

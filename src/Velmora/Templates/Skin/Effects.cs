@@ -37,10 +37,10 @@ public static class Effects
     }
 
     /// <summary>A golden frame around a node that breathes, to draw the eye. It is inactive until a hint shows it.</summary>
-    public static Node HintGlow(this Node target)
+    public static Node HintGlow(this Node target, float faintest = 0.35f)
     {
         var glow = target.Panel("glow");
-        glow.FadeTo(0.35f, 0.5f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        glow.FadeTo(faintest, 0.5f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
         glow.Node.IsActive = false;
         return glow.Node;
     }
