@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brindlecove.Velmora.Installers;
 using Brindlecove.Velmora.Templates;
 
@@ -10,14 +11,23 @@ public static class VelmoraGame
     public const string Identifier = "com.brindlecove.velmora";
 
     /// <summary>
-    /// The first use of JSON takes longer than all the rest of the start. A host can have it done while its window opens.
+    /// The first use of JSON, of culture data and of the marks on fields takes longer than all the rest of the start. A host
+    /// can have it done while its window opens, on as many threads as there are kinds of work, what the start reads first.
     /// </summary>
-    public static void WarmUp() => Task.Run(() =>
+    public static void WarmUp()
     {
-        JsonDocuments.Populate(new Config(), "{}");
-        JsonDocuments.Populate(new PlayerSettings(), "{}");
-        JsonDocuments.Populate(new PlayerProgress(), "{}");
-    });
+        Task.Run(() => ResourceLibrary.Prepare(typeof(SequenceTimings), typeof(Config)));
+        Task.Run(() => JsonDocuments.Prepare(
+            JsonDocuments.Compact, typeof(PlayerSettings), typeof(Config), typeof(PlayerProgress), typeof(List<PlayerProfile>)));
+        Task.Run(() => Translator.Culture("en-US").NumberFormat.ToString());
+        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(AchievementsManager).TypeHandle));
+        Task.Run(() =>
+        {
+            var types = typeof(VelmoraGame).Assembly.GetTypes();
+            Injector.Prepare(types);
+            ResourceLibrary.Prepare(types);
+        });
+    }
 
     /// <summary>Makes the application-wide objects and asks for the first scene.</summary>
     /// <param name="overrides">Run after the game's own installers, so their bindings win.</param>

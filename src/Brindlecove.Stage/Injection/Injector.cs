@@ -53,6 +53,15 @@ public sealed class Injector : IDisposable
         queued.ForEach(Fill);
     }
 
+    /// <summary>Finds the marked fields of these types ahead of their first filling. It may run on any thread.</summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        foreach (var type in types.Where(type => type.IsClass && !type.IsGenericTypeDefinition))
+        {
+            Fields.GetOrAdd(type, FindFields);
+        }
+    }
+
     public T Resolve<T>()
         where T : class => (T)(provider?.GetService(typeof(T)) ?? throw new InvalidOperationException($"{typeof(T).Name} is not bound."));
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Brindlecove.Stage.Storage;
 
 namespace Brindlecove.Stage.Resources;
 
@@ -11,6 +12,7 @@ internal static class AssetJson
     private const string TypeMember = "$type";
 
     private static readonly ConcurrentDictionary<(Type, string), Type?> Classes = new();
+    private static readonly ConcurrentDictionary<System.Reflection.Assembly, Type[]> TypesOf = new();
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -46,8 +48,11 @@ internal static class AssetJson
         }
     }
 
+    /// <summary>Builds the readers of these asset classes ahead of their first file.</summary>
+    public static void Prepare(IEnumerable<Type> classes) => JsonDocuments.Prepare(Options, classes);
+
     private static Type? FindClass((Type Wanted, string Name) key) =>
-        key.Wanted.Assembly.GetTypes().FirstOrDefault(type => type.Name == key.Name && !type.IsAbstract && type.IsAssignableTo(key.Wanted));
+        TypesOf.GetOrAdd(key.Wanted.Assembly, assembly => assembly.GetTypes()).FirstOrDefault(type => type.Name == key.Name && !type.IsAbstract && type.IsAssignableTo(key.Wanted));
 
     private static void ReadAssetsAsReferences(JsonTypeInfo info)
     {

@@ -18,6 +18,13 @@ public sealed class ResourceLibrary(string folder, Journal journal)
     /// <summary>A second folder that is searched first.</summary>
     public string? Overlay { get; set; }
 
+    /// <summary>
+    /// Builds the readers of every asset class among these types, those named first first. It may run on any thread, and
+    /// spares the first file of each class most of its cost.
+    /// </summary>
+    public static void Prepare(params IEnumerable<Type> types) =>
+        AssetJson.Prepare(types.Where(type => type.IsAssignableTo(typeof(Asset)) && !type.IsAbstract));
+
     /// <summary>The one shared object at a path.</summary>
     public T? Load<T>(string? path)
         where T : class

@@ -63,6 +63,49 @@ public static class JsonDocuments
     }
 
     /// <summary>
+    /// Builds what the first reading or writing of these types and of all they hold needs. That is most of the cost of a
+    /// first file, and a host can have it done on another thread while it opens its window.
+    /// </summary>
+    public static void Prepare(JsonSerializerOptions options, params IEnumerable<Type> types)
+    {
+        var seen = new HashSet<Type>();
+        var due = new Stack<Type>(types.Reverse());
+        while (due.TryPop(out var type))
+        {
+            if (!seen.Add(type) || type.IsAbstract || type.IsGenericTypeDefinition || type.IsPointer || type.IsByRef)
+            {
+                continue;
+            }
+
+            JsonTypeInfo info;
+            try
+            {
+                info = options.GetTypeInfo(type);
+
+                // Converters of the game's own enumerations are made at run time, so their code is compiled at first use.
+                if (type.IsEnum)
+                {
+                    JsonSerializer.Deserialize("0", type, options);
+                }
+            }
+            catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or ArgumentException or JsonException)
+            {
+                // A type that cannot be read fails, and is reported, where a file of it is read.
+                continue;
+            }
+
+            foreach (var inner in info.Properties.Where(property => property.CustomConverter is null)
+                .Select(property => property.PropertyType)
+                .Append(info.ElementType)
+                .Append(info.KeyType)
+                .OfType<Type>())
+            {
+                due.Push(inner);
+            }
+        }
+    }
+
+    /// <summary>
     /// Throws for a null entry or an infinite number at any depth: neither could be used, and the latter not be written again.
     /// </summary>
     public static void RefuseHoles(object? value)
