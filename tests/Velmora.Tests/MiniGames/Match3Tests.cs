@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brindlecove.Velmora.MiniGames.Match3;
+using Brindlecove.Velmora.Templates;
 using MatchType = Brindlecove.Velmora.MiniGames.Match3.MatchType;
 
 namespace Velmora.Tests.MiniGames;
@@ -158,6 +159,29 @@ public sealed class Match3Tests() : MiniGameContract("match3")
             Assert.NotNull(game.Find<Hint>());
             Assert.Contains(board.GetSwaps(board.GetTileAt(a.Row, a.Col)!), swap => swap.Second == board.GetTileAt(b.Row, b.Col));
         });
+    }
+
+    [Fact]
+    public void A_target_panel_counts_on_from_the_number_that_it_shows()
+    {
+        using var game = TestGame.Bare();
+        var root = new Node("panels");
+        var panel = Match3Template.TargetPanels(root.Screen("screen", Layers.Screen))[0];
+        game.Engine.Persistent.AddChild(root);
+        panel.Show(30);
+        panel.UpdateCount(20);
+        game.Step(3);
+        List<int> shown = [int.Parse(panel.countLabel.Text)];
+        panel.UpdateCount(10);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            shown.Add(int.Parse(panel.countLabel.Text));
+        }
+
+        Assert.InRange(shown[0], 21, 29);
+        Assert.All(shown.Zip(shown.Skip(1), (before, after) => before - after), step => Assert.InRange(step, 0, 2));
+        Assert.Equal(10, shown[^1]);
     }
 
     [Fact]
