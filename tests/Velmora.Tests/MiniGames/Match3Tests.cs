@@ -34,6 +34,18 @@ public sealed class Match3Tests() : MiniGameContract("match3")
     }
 
     [Fact]
+    public void The_points_of_a_line_stand_clear_of_those_of_the_power_up_that_it_sets_off()
+    {
+        using var game = Fixture("..... ..... Hab.. ..a.. .....");
+        SwapUp(game);
+        var floats = game.Engine.Persistent.GetInTree<Views.ScoreFloat>().ToList();
+        Assert.Equal(["2,000", "1,000"], floats.Select(points => points.Body.Text));
+
+        var (powerUp, line) = (floats[0].Node.AnchoredPosition, floats[1].Node.AnchoredPosition);
+        Assert.True(line.Y - powerUp.Y >= floats[1].Body.PreferredSize.Y, $"{line} is too near {powerUp}");
+    }
+
+    [Fact]
     public void Ice_goes_in_place_of_its_tile_and_a_slick_goes_with_its_tile_or_beside_a_match()
     {
         using var game = Fixture("..... .i... sabb. s.a.. ....s");
