@@ -101,6 +101,20 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
     }
 
     [Fact]
+    public void The_last_pair_ends_play_at_once_and_brings_the_results_two_seconds_later()
+    {
+        using var game = Fixture("000 020", "4,0,1");
+        var controller = game.Get<Controllers.Mahjong>();
+        game.Click(controller.Table.Tiles[0].Node).Click(controller.Table.Tiles[1].Node);
+        Assert.False(controller.IsPlaying);
+
+        game.Run(1.9f);
+        Assert.Null(game.Dialog);
+        game.Run(0.2f);
+        Assert.Equal("dialog_minigame_complete", game.Dialog);
+    }
+
+    [Fact]
     public void The_reshuffle_button_keeps_the_selection_and_shows_the_new_faces()
     {
         using var game = Start(8);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brindlecove.Velmora.MiniGames.Match3;
+using Brindlecove.Velmora.Templates;
 using MatchType = Brindlecove.Velmora.MiniGames.Match3.MatchType;
 
 namespace Velmora.Tests.MiniGames;
@@ -30,6 +31,18 @@ public sealed class Match3Tests() : MiniGameContract("match3")
 
         Assert.Equal((cleared, made, points), (tiles.Count(tile => tile.IsClearing), moved.MatchType, Match3(game).Score));
         AssertSettlesFull(game);
+    }
+
+    [Fact]
+    public void The_points_of_a_line_stand_clear_of_those_of_the_power_up_that_it_sets_off()
+    {
+        using var game = Fixture("..... ..... Hab.. ..a.. .....");
+        SwapUp(game);
+        var floats = game.Engine.Persistent.GetInTree<Views.ScoreFloat>().ToList();
+        Assert.Equal(["2,000", "1,000"], floats.Select(points => points.Body.Text));
+
+        var (powerUp, line) = (floats[0].Node.AnchoredPosition, floats[1].Node.AnchoredPosition);
+        Assert.True(line.Y - powerUp.Y >= floats[1].Body.PreferredSize.Y, $"{line} is too near {powerUp}");
     }
 
     [Fact]
@@ -158,6 +171,29 @@ public sealed class Match3Tests() : MiniGameContract("match3")
             Assert.NotNull(game.Find<Hint>());
             Assert.Contains(board.GetSwaps(board.GetTileAt(a.Row, a.Col)!), swap => swap.Second == board.GetTileAt(b.Row, b.Col));
         });
+    }
+
+    [Fact]
+    public void A_target_panel_counts_on_from_the_number_that_it_shows()
+    {
+        using var game = TestGame.Bare();
+        var root = new Node("panels");
+        var panel = Match3Template.TargetPanels(root.Screen("screen", Layers.Screen))[0];
+        game.Engine.Persistent.AddChild(root);
+        panel.Show(30);
+        panel.UpdateCount(20);
+        game.Step(3);
+        List<int> shown = [int.Parse(panel.countLabel.Text)];
+        panel.UpdateCount(10);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            shown.Add(int.Parse(panel.countLabel.Text));
+        }
+
+        Assert.InRange(shown[0], 21, 29);
+        Assert.All(shown.Zip(shown.Skip(1), (before, after) => before - after), step => Assert.InRange(step, 0, 2));
+        Assert.Equal(10, shown[^1]);
     }
 
     [Fact]

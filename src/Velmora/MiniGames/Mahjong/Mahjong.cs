@@ -13,6 +13,8 @@ public sealed partial class Mahjong : MiniGameBase
     /// <summary>The pairs that can be taken now, the highest first.</summary>
     private List<Pair<Tile>> matchingPairs = [];
 
+    private const float CheckCompletedDelay = 1;
+
     private int nextHint;
     private Pair<Tile>? hintPair;
     private Tween? hintTimeOut;
@@ -61,7 +63,7 @@ public sealed partial class Mahjong : MiniGameBase
 
         if (Table.Count == 0)
         {
-            OnComplete();
+            CheckIsCompleted().Forget();
         }
         else if (matchingPairs.Count == 0)
         {
@@ -112,6 +114,14 @@ public sealed partial class Mahjong : MiniGameBase
         scoreFloatManager.ShowScore(matchScore, position);
         score += matchScore;
         mahjongView.ShowScore(score, animate: true);
+    }
+
+    // The last pair plays out before the framework's own delay begins.
+    private async Task CheckIsCompleted()
+    {
+        IsCompleted = true;
+        await Delay(CheckCompletedDelay);
+        OnComplete();
     }
 
     [Command("complete")]

@@ -43,7 +43,7 @@ public sealed class Item : Component, IPressHandler, IHoverHandler
     public void ShowHighlight()
     {
         highlightRenderer.KillTweens();
-        highlightRenderer.FadeTo(0.3f, highlightDuration).From(1).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        highlightRenderer.FadeTo(0, highlightDuration).From(1).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
     }
 
     public void ClearHighlight()

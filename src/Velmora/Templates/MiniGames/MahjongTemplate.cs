@@ -24,7 +24,7 @@ public static class MahjongTemplate
             grid = grid,
             tileTemplate = () => Tile(grid),
             animateIn = true,
-            entrance = new Vector2(0, -1400),
+            entrance = new Vector2(2000, 0),
             durationIn = 0.22f,
             durationPosition = 0.3f,
             timeStep = 0.012f,
@@ -32,7 +32,6 @@ public static class MahjongTemplate
             shuffleIn = 0.35f,
             shuffleOut = 0.5f,
             numAttempts = 100,
-            completedDelay = 1.3f,
             speedBonus = 250,
         });
     }
@@ -61,7 +60,7 @@ public static class MahjongTemplate
             punchScale = new Vector2(0.2f),
             punchScaleDuration = 0.22f,
             matchFadeOutDuration = 0.22f,
-            shakeStrength = new Vector2(12, 0),
+            shakeStrength = new Vector2(25, 0),
             particleTemplate = () => Effects.Sparkle(130),
         });
         (tile.highlight.Alpha, tile.shade.Alpha, tile.hintGlow.IsActive) = (0, 0, false);

@@ -20,6 +20,13 @@ public sealed partial class Match3
         return (places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
     }
 
+    // A power-up shows its points where it stands, in the line, so the line's own points go up out of their way.
+    private Vector2 GetAbove(List<BoardTile> tiles)
+    {
+        var cell = tileLayer.ToWorld(match3Grid.GridToLocal(1, 0)) - tileLayer.ToWorld(match3Grid.GridToLocal(0, 0));
+        return GetCentre(tiles) with { Y = tiles.Max(tile => tile.Node.Position.Y) + cell.Y };
+    }
+
     // The order of the scan decides which tile of such a match becomes the power-up.
     private bool ClearAllValidMatches() =>
         Board.Tiles.Where(tile => tile is { IsClearable: true, IsLocked: false }).Count(TryClearMatch) > 0;
@@ -37,11 +44,11 @@ public sealed partial class Match3
 
     private void ClearMatches(BoardTile matchTile, MatchType matchType, List<BoardTile> matches)
     {
-        FirePowerUps(matches);
+        var hasFired = FirePowerUps(matches);
         if (matchType == MatchType.Match3)
         {
             PlaySfx("match3_match_single");
-            UpdateScore(GetCentre(matches), matchType);
+            UpdateScore(hasFired ? GetAbove(matches) : GetCentre(matches), matchType);
         }
         else
         {

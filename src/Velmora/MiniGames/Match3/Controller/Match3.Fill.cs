@@ -15,6 +15,9 @@ public sealed partial class Match3
 
     internal Func<Views.PopupMiniGame> popupMiniGame = null!;
 
+    // The board stays empty for a moment before it fills again.
+    private const float FadeOutMargin = 0.05f;
+
     private Routine? noMoreMatchesRoutine;
     private bool isWaitingForAllCleared;
     private bool isFilling;
@@ -126,7 +129,7 @@ public sealed partial class Match3
 
         var loose = Board.Tiles.Where(tile => !tile.IsLocked).ToList();
         loose.ForEach(tile => tile.FadeOut(fadeOut));
-        yield return YieldHelpers.Get(fadeOut);
+        yield return YieldHelpers.Get(fadeOut + FadeOutMargin);
 
         loose.ForEach(RemoveTile);
         popup.Close();

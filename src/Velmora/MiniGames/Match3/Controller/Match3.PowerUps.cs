@@ -26,9 +26,14 @@ public sealed partial class Match3
     internal Func<ParticleBase> lightingFx = null!;
 
     /// <summary>Fires the power-ups among some tiles, the weakest first.</summary>
-    private void FirePowerUps(List<BoardTile> tiles) =>
-        tiles.Where(tile => tile is { IsPowerUp: true, IsPowerUpSpent: false, IsLocked: false }).OrderBy(tile => tile.MatchType)
-            .ToList().ForEach(ClearPowerUp);
+    /// <returns>False when there were none.</returns>
+    private bool FirePowerUps(List<BoardTile> tiles)
+    {
+        var powerUps = tiles.Where(tile => tile is { IsPowerUp: true, IsPowerUpSpent: false, IsLocked: false })
+            .OrderBy(tile => tile.MatchType).ToList();
+        powerUps.ForEach(ClearPowerUp);
+        return powerUps.Count > 0;
+    }
 
     private void ClearPowerUp(BoardTile tile)
     {
