@@ -49,7 +49,22 @@ internal static class AssetJson
     }
 
     /// <summary>Builds the readers of these asset classes ahead of their first file.</summary>
-    public static void Prepare(IEnumerable<Type> classes) => JsonDocuments.Prepare(Options, classes);
+    public static void Prepare(IEnumerable<Type> classes)
+    {
+        foreach (var type in classes)
+        {
+            JsonDocuments.Prepare(Options, type);
+            try
+            {
+                // An empty one of each also has the code that reads files compiled.
+                Read($$"""{"{{TypeMember}}":"{{type.Name}}"}""", type, null!);
+            }
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
+            {
+                // A class that cannot be read so fails, and is reported, where a file of it is read.
+            }
+        }
+    }
 
     private static Type? FindClass((Type Wanted, string Name) key) =>
         TypesOf.GetOrAdd(key.Wanted.Assembly, assembly => assembly.GetTypes()).FirstOrDefault(type => type.Name == key.Name && !type.IsAbstract && type.IsAssignableTo(key.Wanted));
