@@ -74,7 +74,8 @@ public static partial class Dialogs
             header.Picture($"Characters/{picture}").InColumn(CountColumn(index));
         }
 
-        view.scrollRect = table.List("scores", 850, spacing: 14);
+        // Seven whole rows, the list's padding and the well's rim: a longer table scrolls, with its next row cut off at the edge.
+        view.scrollRect = table.List("scores", (7 * 110) + (6 * 14) + 40 + 8, spacing: 14);
         body.Button("ok", "BTN_OK", ButtonLook.Green).Closes();
         body.CloseCorner();
 
