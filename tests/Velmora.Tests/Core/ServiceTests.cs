@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Controllers;
+using Velmora.Tests.Dialogs;
+
 namespace Velmora.Tests.Core;
 
 public sealed class ServiceTests : IDisposable
@@ -19,6 +22,20 @@ public sealed class ServiceTests : IDisposable
         game.Host.WebAnswer = new WebResult(WebOutcome.Success, 200);
         game.ClickAt(retry).ClickAt(retry).Run(0.5f).ClickAt(cancel).Run(3);
         Assert.Equal((1, 0, null), (successes, cancels, game.Find<BlurPanel>()));
+    }
+
+    [Fact]
+    public void Offline_a_link_says_so_even_after_a_notice_of_the_publisher()
+    {
+        var panel = game.Service<ConnectionManager>();
+        game.Await(panel.Show("Log in first", "The account service is asleep.", onCancel: null));
+        game.Click("cancel").Run(1);
+
+        game.Host.WebAnswer = new WebResult(WebOutcome.ConnectionError, 0);
+        game.Open<DialogCredits>().Click("font licence").Run(1);
+        Assert.Contains("No connection", game.Texts);
+        Assert.DoesNotContain("Log in first", game.Texts);
+        Assert.Empty(game.Host.OpenedUrls);
     }
 
     [Fact]

@@ -45,7 +45,9 @@ public sealed class UIButtonLink(UIButton button, Label label, string link, bool
     {
         label.Text = $"<u><link=\"{link}\">{link}</link></u>";
         label.Enabled = showLink;
-        button.onClick.Set(
-            () => connectionManager.Open(() => Engine.Host.OpenUrl(link), onCancel: null, isRetryButtonEnabled: true).Forget());
+        // The panel keeps the texts of its last notice, which may have been the publisher's: name the offline ones.
+        button.onClick.Set(() => connectionManager.Open(
+            () => Engine.Host.OpenUrl(link), onCancel: null, isRetryButtonEnabled: true, "OFFLINE_TITLE", "OFFLINE_TEXT", "BTN_CANCEL")
+            .Forget());
     }
 }
