@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Brindlecove.Velmora.Installers;
 using Brindlecove.Velmora.Templates;
 
@@ -17,9 +18,18 @@ public static class VelmoraGame
     public static void WarmUp()
     {
         Task.Run(() => ResourceLibrary.Prepare(typeof(SequenceTimings), typeof(Config)));
-        Task.Run(() => JsonDocuments.Prepare(
-            JsonDocuments.Compact, typeof(PlayerSettings), typeof(Config), typeof(PlayerProgress), typeof(List<PlayerProfile>)));
-        Task.Run(() => Translator.Culture("en-US").NumberFormat.ToString());
+        Task.Run(() =>
+        {
+            JsonDocuments.Prepare(
+                JsonDocuments.Compact, typeof(PlayerSettings), typeof(Config), typeof(PlayerProgress), typeof(List<PlayerProfile>));
+            JsonDocuments.Populate(new PlayerSettings(), JsonSerializer.Serialize(new PlayerSettings(), JsonDocuments.Compact));
+        });
+        Task.Run(() =>
+        {
+            Translator.Prepare();
+            Translator.Culture("en-US").NumberFormat.ToString();
+            _ = new Uri("https://localhost/");
+        });
         Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(AchievementsManager).TypeHandle));
         Task.Run(() =>
         {

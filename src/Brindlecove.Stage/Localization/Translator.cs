@@ -123,6 +123,9 @@ public sealed partial class Translator(Journal journal)
         string[] Widen(string[] texts) => [.. texts, .. Enumerable.Repeat("", codes.Length - texts.Length)];
     }
 
+    /// <summary>Has the reading of tables compiled ahead of the first one. It may run on any thread.</summary>
+    public static void Prepare() => ReadRows("Key,en-US\nBTN_OK,OK\n");
+
     private static List<string[]> ReadRows(string csv)
     {
         using var parser = new CsvParser(new StringReader(csv), CultureInfo.InvariantCulture);
