@@ -57,6 +57,9 @@ public sealed class ConnectionManager : Component
     {
         await TakePanel(null, onCancel, isRetryButtonEnabled: false);
         (titleLabel.Text, contentLabel.Text) = (Markup.Escape(title ?? ""), Markup.Escape(description ?? ""));
+
+        // A notice has nothing to cancel: its one button goes on.
+        cancelButtonContainer.SetTerm("BTN_CONTINUE");
         await BlurIn();
     }
 

@@ -25,16 +25,18 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void Offline_a_link_says_so_even_after_a_notice_of_the_publisher()
+    public void A_notice_goes_on_with_continue_and_a_link_offline_still_says_so_with_cancel()
     {
         var panel = game.Service<ConnectionManager>();
         game.Await(panel.Show("Log in first", "The account service is asleep.", onCancel: null));
+        Assert.Contains("Continue", game.Texts);
         game.Click("cancel").Run(1);
 
         game.Host.WebAnswer = new WebResult(WebOutcome.ConnectionError, 0);
         game.Open<DialogCredits>().Click("font licence").Run(1);
         Assert.Contains("No connection", game.Texts);
         Assert.DoesNotContain("Log in first", game.Texts);
+        Assert.Contains("Cancel", game.Texts);
         Assert.Empty(game.Host.OpenedUrls);
     }
 
