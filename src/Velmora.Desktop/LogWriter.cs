@@ -10,12 +10,18 @@ internal sealed class LogWriter : IDisposable
     public LogWriter(Journal journal, string path)
     {
         this.journal = journal;
+        if (OperatingSystem.IsWindows())
+        {
+            // A console there speaks its old code page, which has no arrows or accents, unless asked for UTF-8.
+            Console.OutputEncoding = System.Text.Encoding.UTF8;
+        }
+
         journal.Written += Write;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             file = new StreamWriter(
-                new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
+                new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), new System.Text.UTF8Encoding(false))
             { AutoFlush = true };
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))

@@ -10,12 +10,18 @@ public sealed class RealGame : IDisposable
 
     private readonly Process process;
     private readonly List<string> log = [];
+    private readonly bool isLaunched;
     private string? window;
 
-    public RealGame(string program, string dataFolder)
+    /// <param name="launcher">What runs the program, when this system cannot (a compatibility layer); null runs it itself.</param>
+    public RealGame(string program, string dataFolder, string? launcher = null)
     {
         string[] arguments = ["--data-dir", dataFolder, "--width", $"{Width}", "--height", $"{Height}"];
-        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, WorkingDirectory = dataFolder })!;
+        var start = launcher is null ? new ProcessStartInfo(program, arguments) : new ProcessStartInfo(launcher, [program, .. arguments]);
+        start.RedirectStandardOutput = true;
+        start.WorkingDirectory = dataFolder;
+        isLaunched = launcher is not null;
+        process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
             lock (log)
@@ -69,8 +75,11 @@ public sealed class RealGame : IDisposable
     // Without a window manager nothing else gives the window the keyboard.
     public void Type(string text) => Xdotool(["windowfocus", "--sync", Window, "sleep", "0.3", "type", text]);
 
-    /// <summary>Asks the program to end as closing its window does.</summary>
-    public void Close() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+    /// <summary>
+    /// Asks the program to end as closing its window does. A compatibility layer ends a program at once on a request to end, but
+    /// passes an interrupt on as the console's Ctrl+C, which the game answers alike.
+    /// </summary>
+    public void Close() => Process.Start("sh", ["-c", $"kill -{(isLaunched ? "INT" : "TERM")} {process.Id}"]).WaitForExit();
 
     public void ExpectCleanEnd()
     {

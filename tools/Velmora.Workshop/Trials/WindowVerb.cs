@@ -12,13 +12,17 @@ public sealed class WindowVerb : IVerb
     public Command Describe()
     {
         var program = new Argument<FileInfo>("PROGRAM");
-        var command = new Command("window", "Plays a first level in the real window, quits, and starts again. Needs xdotool.") { program };
+        var launcher = new Option<string>("--launcher") { Description = "What runs the program, such as a compatibility layer" };
+        var command = new Command("window", "Plays a first level in the real window, quits, and starts again. Needs xdotool.")
+        {
+            program, launcher,
+        };
         command.SetAction(options =>
         {
             var data = Directory.CreateTempSubdirectory("velmora-").FullName;
             try
             {
-                Play(options.GetRequiredValue(program).FullName, data);
+                Play(options.GetRequiredValue(program).FullName, data, options.GetValue(launcher));
             }
             catch (DriverException exception)
             {
@@ -32,11 +36,11 @@ public sealed class WindowVerb : IVerb
         return command;
     }
 
-    private static void Play(string program, string data)
+    private static void Play(string program, string data, string? launcher)
     {
         using var twin = new TestGame(new HeadlessHost { Width = RealGame.Width, Height = RealGame.Height });
         var location = twin.Locations[0];
-        using (var real = new RealGame(program, data))
+        using (var real = new RealGame(program, data, launcher))
         {
             Lead(twin, real, () => LevelBot.UntilPlaying(twin.UntilMainMenu().OpenMap().PlayNextLevel(location)));
             var listable = ScenePicture.Load(location)!.Sets.SelectMany(set => set.Items).ToHashSet();
@@ -54,7 +58,7 @@ public sealed class WindowVerb : IVerb
             Console.WriteLine($"First start: {string.Join(", ", Milestones(real.Log))}");
         }
 
-        using (var real = new RealGame(program, data))
+        using (var real = new RealGame(program, data, launcher))
         {
             twin.Log.Clear();
             Lead(twin, real, () => twin.Restart().UntilMainMenu().Click("quit").Click("yes"));
