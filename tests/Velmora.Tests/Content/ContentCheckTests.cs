@@ -39,6 +39,7 @@ public sealed class ContentCheckTests
             $"{listed[2]["name"]} cannot be tapped: ", "sc_maine_specialitem1 is off the screen", "its Hidden items must be",
             "has nowhere to be dropped", "Locale/de.maine: anchorAlt is missing", "'Anker' stands for",
             "level 1: it cannot fill its list of 9 from 0", "cannot count down from 20 s", "its state needs a name",
+            "its main run offers 0 shields, 0 robots and 0 characters, of 5, 2 and 3",
         ];
         Assert.All(reasons, reason => Assert.Contains(reason, faults));
 

@@ -43,5 +43,16 @@ public sealed partial class LocationCheck
             var drags = mode.SceneMode == SceneMode.Word && !level.IsUnlimited ? picture.Sets.Count(set => set.IsInteractive) : 0;
             setsFound += listsOnlyFound ? 0 : Math.Max(0, wanted - drags);
         }
+
+        // A level offers one shield, robot or character of each kind it names; what no level of the main run offers is never found.
+        var offers = levels.Where(level => !level.IsUnlimited && level.GameMode.GameModeType == GameModeType.Scene)
+            .Select(level => level.ModeInfo).ToList();
+        var (shields, robots, characters) =
+            (offers.Count(info => info.SpecialItem), offers.Count(info => info.BonusItem), offers.Count(info => info.HiddenItem));
+        check.Expect(
+            shields >= config.MaxSpecialItemsInScene && robots >= config.MaxBonusItemsInScene && characters >= Characters.Length,
+            levelsPath,
+            $"its main run offers {shields} shields, {robots} robots and {characters} characters, of {config.MaxSpecialItemsInScene}, "
+            + $"{config.MaxBonusItemsInScene} and {Characters.Length}.");
     }
 }
