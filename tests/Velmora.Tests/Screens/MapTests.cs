@@ -60,6 +60,15 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_options_button_says_what_it_opens()
+    {
+        using var game = TestGame.AtMap();
+
+        Assert.Equal("OPTIONS", game.Get<Views.CardMap>().SettingsButtonContainer.Label?.Term);
+        Assert.Contains("Options", game.Texts);
+    }
+
+    [Fact]
     public void The_last_shipped_location_has_a_slot()
     {
         using var game = TestGame.Bare().JumpTo(SceneNames.Map).UntilMap();
