@@ -25,7 +25,7 @@ public sealed unsafe class TessaroSDK
 
     public TessaroSDK(ILibrary library, NativeHeap? heap = null)
     {
-        (this.library, this.heap, callbacks) = (library, heap ?? new NativeHeap(), new Callbacks(dispatch));
+        (this.library, this.heap, callbacks) = (library, heap ?? new NativeHeap(), new Callbacks(dispatch, text => journal?.Warn(text)));
         functions =
             new(() => LibWrapperHelper.Read<CTessaroSDKFuncs>(((delegate* unmanaged<nint>)library.GetExport(ILibrary.FunctionsExport))()));
     }
