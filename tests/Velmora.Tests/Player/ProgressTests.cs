@@ -141,7 +141,8 @@ public sealed class ProgressTests : IDisposable
         manager.AddRules(rules);
         manager.CheckAchievementRules();
 
-        Assert.Equal([.. Enumerable.Range(4, 12), 0, 1, 2, 3, 16, 17, 18], manager.BoundAchievements.Select(achievement => achievement.Order));
+        Assert.Equal(
+            [.. Enumerable.Range(4, 12), 0, 1, 2, 3, 16, 17, 18], manager.BoundAchievements.Select(achievement => achievement.Order));
         manager.ShowBadges(queue => Assert.Equal(["found_5_shields", "score_over_1million"], queue.Select(badge => badge.Id)));
     }
 

@@ -151,7 +151,8 @@ public sealed class MapTests
         using var game = Open(isUnlimited: true, prepare: progress => progress.Collect(Place, shields: 2, robots: 0));
         var card = game.All<Views.SceneCard>().Single(card => card.Name == Place);
 
-        Assert.Equal((true, "2", false), (card.shields.Count.Node.IsActiveInHierarchy, card.shields.Count.Text, card.robots.Count.Node.IsActive));
+        var (shields, robots) = (card.shields.Count, card.robots.Count);
+        Assert.Equal((true, "2", false), (shields.Node.IsActiveInHierarchy, shields.Text, robots.Node.IsActive));
         Assert.False(card.shields.Icon.IsActiveInHierarchy || card.robots.Icon.IsActiveInHierarchy);
     }
 

@@ -83,8 +83,8 @@ public sealed partial class SpotTheDifference : MiniGameBase
             new Vector2(rect.Width > 0 ? local.X / rect.Width : 0, rect.Height > 0 ? local.Y / rect.Height : 0), Vector2.Zero, Vector2.One);
         var position = side.Camera.ViewportToWorld(normalized);
         log.LogFormat(
-            LogType.Log, "side {0} screenPosition {1} rect {2} normalized {3} position {4}", side.Node.Name, screenPosition, rect, normalized,
-            position);
+            LogType.Log, "side {0} screenPosition {1} rect {2} normalized {3} position {4}",
+            side.Node.Name, screenPosition, rect, normalized, position);
         var item = selectedItems.Find(item => item.Node.IsActiveInHierarchy && item.Bounds.Contains(position));
         if (item is not null)
         {
