@@ -13,6 +13,9 @@ public sealed unsafe class TessaroSDK
     public const string kVersionString = "6.0.8";
     public const string kVersionVerboseString = "Tessaro SDK v6.0.8 (build 31)";
 
+    // In one piece, as support searches the log for it.
+    private const string NoDispatcherWarning = "TQSDK: [tessarosdk] Dispatcher instance is null. This action will not be dispatched. Ensure 'TessaroSDK.initialize()' method is called first";
+
     private readonly ILibrary library;
     private readonly NativeHeap heap;
     private readonly Callbacks callbacks;
@@ -22,7 +25,7 @@ public sealed unsafe class TessaroSDK
 
     public TessaroSDK(ILibrary library, NativeHeap? heap = null)
     {
-        (this.library, this.heap, callbacks) = (library, heap ?? new NativeHeap(), new Callbacks(dispatch));
+        (this.library, this.heap, callbacks) = (library, heap ?? new NativeHeap(), new Callbacks(dispatch, text => journal?.Warn(text)));
         functions =
             new(() => LibWrapperHelper.Read<CTessaroSDKFuncs>(((delegate* unmanaged<nint>)library.GetExport(ILibrary.FunctionsExport))()));
     }
@@ -111,8 +114,7 @@ public sealed unsafe class TessaroSDK
             return;
         }
 
-        journal?.Warn("TQSDK: [tessarosdk] Dispatcher instance is null. This action will not be dispatched. "
-            + "Ensure 'TessaroSDK.initialize()' method is called first");
+        journal?.Warn(NoDispatcherWarning);
     }
 
     private static T TakeOver<T>(nint record, Func<nint, T> copy, delegate* unmanaged<nint, void> destroy)

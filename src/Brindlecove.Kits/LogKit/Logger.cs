@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Brindlecove.LogKit;
@@ -17,7 +18,12 @@ public sealed class Logger(string module) : ILog
 
     public string Module => module;
 
-    public void Log(LogType logType, object? message) => Journal.Current?.Write(logType, $"{Prefix}{module}{Suffix} {message}");
+    public void Log(LogType logType, object? message) =>
+        Journal.Current?.Write(logType, string.Format(CultureInfo.InvariantCulture, "{0}{1}{2} {3}", Prefix, module, Suffix, message));
+
+    public void LogMethod(object? message, [CallerMemberName] string memberName = "") =>
+        Journal.Current?.Write(
+            LogType.Log, string.Format(CultureInfo.InvariantCulture, "{0}{1}{2} {3} : {4}", Prefix, module, Suffix, memberName, message));
 
     public void LogException(Exception exception) => Journal.Current?.Exception(exception);
 }

@@ -17,7 +17,7 @@ public class CanvasSafeAreaBase : Component
 
     protected void Apply(Mode mode)
     {
-        log.LogMethod(message: $"mode {mode} {Name}");
+        log.LogMethod(string.Format(System.Globalization.CultureInfo.InvariantCulture, "mode {0} {1}", mode, Name), nameof(Apply));
         if (mode == Mode.None)
         {
             return;

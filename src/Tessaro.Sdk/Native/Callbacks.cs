@@ -10,13 +10,16 @@ internal sealed class Callbacks
     private readonly Lock gate = new();
 
     // Requests may overlap, and their answers come in any order; those of one checkpoint come in the order of asking.
-    private readonly Dictionary<CheckpointId, Queue<Action<CheckpointResult>>> runs = [];
+    private readonly List<(CheckpointId Id, Action<CheckpointResult> OnRan)> runs = [];
+    private readonly Action<string> warn;
     private Config config = new();
     private Action? onInitialized;
     private Action<ResultCode>? onFormDismissed;
 
-    public Callbacks(Action<Action> dispatch)
+    /// <param name="warn">Writes a warning to the log; safe on any thread.</param>
+    public Callbacks(Action<Action> dispatch, Action<string> warn)
     {
+        this.warn = warn;
         MessageLogged = thunks.Of<Thunks.OfMessage>((level, tag, message) =>
             Keep(slots => slots.onMessageLogged, (LibWrapperHelper.ReadText(tag), LibWrapperHelper.ReadText(message)),
                 (callback, texts) => callback((LogLevel)level, texts.Item1, texts.Item2)));
@@ -76,16 +79,33 @@ internal sealed class Callbacks
     {
         lock (gate)
         {
-            runs.TryAdd(id, []);
-            runs[id].Enqueue(onRan);
+            runs.Add((id, onRan));
         }
     }
 
+    /// <summary>
+    /// The oldest request for the answer's checkpoint. An answer that names none that waits, as an error answered with no id,
+    /// goes to the oldest request of all, or that request would wait for ever.
+    /// </summary>
     private Action<CheckpointResult>? TakeRun(CheckpointId id)
     {
         lock (gate)
         {
-            return runs.TryGetValue(id, out var waiting) && waiting.TryDequeue(out var onRan) ? onRan : null;
+            var index = runs.FindIndex(run => run.Id == id);
+            if (index < 0 && runs.Count > 0)
+            {
+                index = 0;
+                warn($"TQSDK: checkpoint answer for {id} matches no waiting request; it goes to the oldest, {runs[0].Id}");
+            }
+
+            if (index < 0)
+            {
+                return null;
+            }
+
+            var onRan = runs[index].OnRan;
+            runs.RemoveAt(index);
+            return onRan;
         }
     }
 }

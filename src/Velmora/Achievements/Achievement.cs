@@ -23,6 +23,13 @@ public sealed class Achievement(int order, string id)
     public override string ToString() => Id;
 }
 
+/// <summary>A controller whose rules, some of them inherited, are bound and tried in an order of its own.</summary>
+public interface IOrderedRules
+{
+    /// <summary>The orders of its achievements, as it binds them.</summary>
+    IReadOnlyList<int> RuleOrder { get; }
+}
+
 /// <summary>Declares an achievement on the parameterless method of a controller that tells whether it is earned.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class AchievementAttribute(int order, string id) : Attribute

@@ -27,6 +27,9 @@ public sealed class AchievementsManager : Component
     /// <summary>All of them, in their order.</summary>
     public List<Achievement> Achievements => [.. achievements.Values];
 
+    /// <summary>Those of the controller that bound its rules last, in the order in which they are tried.</summary>
+    public IReadOnlyList<Achievement> BoundAchievements => cachedAchievements;
+
     /// <summary>Binds a controller's rule methods in place of the last controller's.</summary>
     public void AddRules(object obj)
     {
@@ -36,7 +39,14 @@ public sealed class AchievementsManager : Component
         }
 
         cachedAchievements.Clear();
-        foreach (var method in RulesOf(obj.GetType()))
+        var rules = RulesOf(obj.GetType());
+        if (obj is IOrderedRules ordered)
+        {
+            var order = ordered.RuleOrder.ToList();
+            rules = rules.OrderBy(method => order.IndexOf(method.GetCustomAttribute<AchievementAttribute>()!.Order));
+        }
+
+        foreach (var method in rules)
         {
             var achievement = achievements[Declaration(method, obj.GetType()).Id];
             achievement.Rule = method.CreateDelegate<Func<bool>>(obj);

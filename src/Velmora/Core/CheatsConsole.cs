@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecove.Velmora.Core;
 
 /// <summary>Opens the developer console after a quick run of taps on a hidden button.</summary>
@@ -29,9 +31,9 @@ public sealed class CheatsConsole : Component
     {
         var now = Engine.Clock.Time;
         var continuesRun = lastTime <= 0 || now - lastTime < timeOut;
-        log.LogMethod(message:
-            $"result {continuesRun} elapsedTime {now - lastTime} lastTime {lastTime} "
-            + $"timeOut {timeOut} clickCount {clickCount} triggerCount {triggerCount}");
+        log.LogMethod(message: string.Format(
+            CultureInfo.InvariantCulture, "result {0} elapsedTime {1} lastTime {2} timeOut {3} clickCount {4} triggerCount {5}",
+            continuesRun, now - lastTime, lastTime, timeOut, clickCount, triggerCount));
         (clickCount, lastTime) = continuesRun ? (clickCount + 1, now) : (0, 0);
         if (!continuesRun)
         {

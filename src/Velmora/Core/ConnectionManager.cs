@@ -52,14 +52,14 @@ public sealed class ConnectionManager : Component
         await Open();
     }
 
-    /// <summary>Shows two texts that come from outside the game, and so are never read as markup. Completes when the panel is up.</summary>
+    /// <summary>
+    /// Shows two texts that come from outside the game, and so are never read as markup; the button keeps the label that it has.
+    /// Completes when the panel is up.
+    /// </summary>
     public async Task Show(string? title, string? description, Action? onCancel)
     {
         await TakePanel(null, onCancel, isRetryButtonEnabled: false);
         (titleLabel.Text, contentLabel.Text) = (Markup.Escape(title ?? ""), Markup.Escape(description ?? ""));
-
-        // A notice has nothing to cancel: its one button goes on.
-        cancelButtonContainer.SetTerm("BTN_CONTINUE");
         await BlurIn();
     }
 

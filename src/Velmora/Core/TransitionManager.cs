@@ -32,10 +32,17 @@ public sealed class TransitionManager : Component
         };
     }
 
-    /// <summary>Ends the transition. A level that leaves again from inside its callback keeps the state that it has set.</summary>
+    /// <summary>
+    /// Ends the transition. Its callback still sees which way the player came, and a level that leaves again from inside it keeps
+    /// the state that it has set, or it would come back to the main menu instead of the map.
+    /// </summary>
     public void Complete()
     {
-        TransitionState = State.None;
+        var state = TransitionState;
         Engine.Journal.Guard(() => OnTransitionComplete?.Invoke());
+        if (TransitionState == state)
+        {
+            TransitionState = State.None;
+        }
     }
 }

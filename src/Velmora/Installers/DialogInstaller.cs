@@ -24,7 +24,7 @@ public sealed class DialogInstaller : IInstaller
         Bind(new DialogAchievements(Dialogs.AchievementList, Dialogs.AchievementCell, Dialogs.AchievementsPerPage));
         Bind(new DialogAchievementUnlocked(Dialogs.AchievementUnlocked));
         Bind(new DialogMenu(Dialogs.Menu));
-        Bind(new DialogHelp(Dialogs.Help));
+        Bind(new DialogHelp(Dialogs.Help) { firstPanelDelay = 0.25f });
         Bind(new DialogSceneComplete(Dialogs.SceneComplete));
         Bind(new DialogFirstTimeItemFound(Dialogs.FirstTimeItemFound));
         Bind(new DialogSceneEnter(Dialogs.SceneEnter));

@@ -8,5 +8,11 @@ public class Pair<T>(T first, T second, int weighting = 0)
     public T Second => second;
     public int Weighting => weighting;
 
-    public bool Contains(T? item) => first == item || second == item;
+    /// <summary>A member that has been destroyed counts as none.</summary>
+    public bool Contains(T? item) => IsSame(first, item) || IsSame(second, item);
+
+    /// <summary>Both are members, in either order; one member given twice counts.</summary>
+    public bool Contains(T? itemA, T? itemB) => Contains(itemA) && Contains(itemB);
+
+    private static bool IsSame(T member, T? item) => item is null ? member is IMortal { IsDestroyed: true } : member == item;
 }

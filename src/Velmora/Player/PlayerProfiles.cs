@@ -145,9 +145,9 @@ public sealed partial class PlayerProfiles : Component
         MuteAudio(playerSettings.IsMusicMuted, playerSettings.IsSfxMuted);
     }
 
-    /// <summary>Settings without a language take the configured one, not that of whoever played before.</summary>
+    /// <summary>Settings without a language keep the one that is shown.</summary>
     public void UpdateLanguage() =>
-        config.SetLanguage(playerSettings.LanguageCode is "" ? config.LanguageCode : playerSettings.LanguageCode);
+        config.SetLanguage(playerSettings.LanguageCode);
 
     /// <summary>Takes the form of word levels from the settings; unless forced, only when the player has not chosen one.</summary>
     public void UpdateModeSelect(bool forceChanges)

@@ -7,7 +7,7 @@ public static class SceneTemplates
     {
         SceneNames.StartUp => scene => scene.Add(new StartUp()),
         SceneNames.Splash => Screens.Splash,
-        SceneNames.Main => scene => scene.Add(new Main()),
+        SceneNames.Main => MainScene,
         SceneNames.Title => Screens.Title,
         SceneNames.MapBack => Screens.MapBack,
         SceneNames.MainMenu => Screens.MainMenu,
@@ -32,4 +32,11 @@ public static class SceneTemplates
         "matchOne" => MatchOneTemplate.Build,
         _ => LevelTemplate.For(name),
     };
+
+    // It applies the stored mute flags, and so needs the player's settings however the run began.
+    private static void MainScene(Node scene)
+    {
+        scene.Add(new AppStart());
+        scene.Add(new Main());
+    }
 }

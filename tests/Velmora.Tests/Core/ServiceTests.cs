@@ -25,11 +25,14 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_notice_goes_on_with_continue_and_a_link_offline_still_says_so_with_cancel()
+    public void A_notice_sets_only_its_texts_and_a_link_offline_still_says_so_with_cancel()
     {
         var panel = game.Service<ConnectionManager>();
+        game.Await(panel.Show(onCancel: null, "NO_INTERNET_TITLE", "NO_INTERNET_BODY", "BTN_CONTINUE"));
+        game.Click("cancel").Run(1);
         game.Await(panel.Show("Log in first", "The account service is asleep.", onCancel: null));
         Assert.Contains("Continue", game.Texts);
+        Assert.Null(game.Clickable("retry"));
         game.Click("cancel").Run(1);
 
         game.Host.WebAnswer = new WebResult(WebOutcome.ConnectionError, 0);
@@ -103,6 +106,20 @@ public sealed class ServiceTests : IDisposable
         listener.DestroyNow();
         game.Step(3);
         Assert.Equal(4, calls);
+    }
+
+    [Fact]
+    public void A_transition_ends_after_its_callback_which_still_sees_which_way_the_player_came()
+    {
+        var transitions = game.Service<TransitionManager>();
+        var seen = new List<TransitionManager.State>();
+        transitions.TransitionState = TransitionManager.State.FromMap;
+        transitions.OnTransitionComplete = () => seen.Add(transitions.TransitionState);
+
+        transitions.Complete();
+
+        Assert.Equal([TransitionManager.State.FromMap], seen);
+        Assert.Equal(TransitionManager.State.None, transitions.TransitionState);
     }
 
     [Fact]

@@ -34,6 +34,20 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
+    public void The_first_pages_of_a_level_wait_while_its_tabs_grow_and_a_later_tab_shows_its_pages_at_once()
+    {
+        Help.Load().Show(HelpMenu.Load("help_menu_memorymatch")!).Open();
+        var first = game.Run(0.2f).Get<Views.HelpPanel>();
+        Assert.Equal(0, first.CanvasGroup.Alpha);
+        Assert.True(game.Run(0.3f).Get<Views.HelpPanel>().CanvasGroup.Alpha > 0);
+
+        game.Settle().Escape();
+        Help.Load().ShowAll().Open();
+        game.Settle().ClickThrough(Players);
+        Assert.True(game.Run(0.25f).Get<Views.HelpPanel>().CanvasGroup.Alpha > 0.5f);
+    }
+
+    [Fact]
     public void Home_during_a_change_of_tab_shows_only_the_first_entry()
     {
         Help.Load().ShowAll().Open();

@@ -29,6 +29,18 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
+    public void Two_quick_clicks_turn_one_page_from_the_one_that_is_shown()
+    {
+        var pager = game.Open<DialogSettingsLanguages>().Get<HorizontalScrollSnap>();
+
+        game.Click(pager.nextButton.Node).Click(pager.nextButton.Node).Run(1.5f);
+        Assert.Equal(1, pager.CurrentPage);
+
+        game.Click(pager.nextButton.Node).Run(1.5f).Click(pager.prevButton.Node).Click(pager.prevButton.Node).Run(1.5f);
+        Assert.Equal(1, pager.CurrentPage);
+    }
+
+    [Fact]
     public void Achievements_fill_pages_in_their_order_with_the_locked_ones_dimmed()
     {
         game.Progress.SetIsAchievementUnlocked("a11", isRewarded: false);

@@ -28,6 +28,8 @@ public sealed class PlayerListTests : IDisposable
         Assert.Contains("<b>Ann</b>", game.Texts);
 
         game.ClickThrough("new player").Type("Bo").Press(Key.Enter);
+        Assert.Equal("dialog_new_player", game.Settle().Dialog);
+        game.ClickThrough("apply");
         ClickIn("Bo", "edit").Type("bbie");
         game.ClickThrough("ninja", "apply");
         ClickIn("Player 1", "delete").ClickThrough("yes");

@@ -11,9 +11,12 @@ public sealed class SettingsTests
         Slide(game, "music volume", 0.25f);
         Slide(game, "effects volume", 0.5f);
         game.ClickThrough("mute effects", "apply");
-        game.ClickThrough("video", "previous page", "full screen", "apply");
+        game.ClickThrough("video", "previous page").Run(1.5f);
+        game.ClickThrough("full screen", "apply");
         game.ClickThrough("difficulty", "timed", "one hint", "with super hint", "continue", "no penalty", "hard", "riddles", "apply");
-        game.ClickThrough("languages", "next page", "next page", "apply");
+        game.ClickThrough("languages", "next page").Run(1.5f);
+        game.ClickThrough("next page").Run(1.5f);
+        game.ClickThrough("apply");
         Assert.Contains("Einstellungen", game.Texts);
         game.ClickThrough("skip help", "apply");
         game.Host.IsFullScreen = false;

@@ -74,6 +74,17 @@ public sealed class KitTests
         Assert.Equal((inset, -inset, 0, -30), new Node("panel").Sized(2400, 1080).GetSafeArea());
     }
 
+    [Theory]
+    [InlineData(Platform.Android, 1)]
+    [InlineData(Platform.Linux, 0)]
+    public void Only_a_phone_is_asked_for_its_navigation_bar_and_only_once(Platform platform, int asked)
+    {
+        using var stage = new Driver(new HeadlessHost { Device = new(platform) { NavigationBarSize = 48 } });
+
+        Assert.Equal([48, 48], new[] { Util.GetCachedNavigationBarLandscapeSize(), Util.GetCachedNavigationBarLandscapeSize() });
+        Assert.Equal(asked, stage.Log.Count(line => line.Text.EndsWith(" GetNavigationBarLandscapeSize", StringComparison.Ordinal)));
+    }
+
     private sealed class Scaled : CanvasGroupBehaviour
     {
         public float Scale => CalcScale();

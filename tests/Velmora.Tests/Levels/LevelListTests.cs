@@ -135,6 +135,19 @@ public sealed class LevelListTests
         Assert.Equal(Cove.Singles.Except(known), game.Play(sets: 3).ActiveItems.Select(item => item.Name).Order());
     }
 
+    [Theory]
+    [InlineData("word", false, "totalSets 3 altWeighting 0 splitWeighting 0  scrambleAmount 0")]
+    [InlineData("word", true, "totalSets -1 altWeighting 0 splitWeighting 0  scrambleAmount 0")]
+    [InlineData("silhouette", false, "totalSets 3 altWeighting 0 splitWeighting 1  scrambleAmount 0")]
+    public void The_start_line_gives_the_numbers_that_the_level_plays_with(string mode, bool isDebugItemsEnabled, string line)
+    {
+        using var game = Cove.Game();
+        game.Progress.IsDebugItemsEnabled = isDebugItemsEnabled;
+        game.Play(mode, sets: 3);
+
+        Assert.True(game.HasLogged(line));
+    }
+
     [Fact]
     public void Silhouettes_are_single_objects_that_can_be_told_by_their_shape()
     {

@@ -56,6 +56,10 @@ public sealed class BlockSlideTests() : MiniGameContract("blockslide")
         host.RunWorker += _ => searches++;
         using var game = StartWith(TwoSlides, host);
         game.Click("hint").Until(() => game.Find<HintBlock>() is not null);
+
+        // The board on the screen is written out before the search, and again as the first of the solution's.
+        Assert.Equal(2, game.Log.Count(line =>
+            line.Text.StartsWith("id ", StringComparison.Ordinal) && line.Text.EndsWith(" referrer 0", StringComparison.Ordinal)));
         Slide(game, (2, Direction.Left));
         Assert.Null(game.Find<HintBlock>());
 

@@ -158,6 +158,19 @@ public sealed class Match3Tests() : MiniGameContract("match3")
         AssertSettlesFull(game);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(500, true)]
+    public void A_grey_goal_with_a_score_tests_and_logs_its_cells_also_while_the_score_is_short(int score, bool isComplete)
+    {
+        using var stage = new Driver(new HeadlessHost());
+        var goal = new Brindlecove.Velmora.MiniGames.Match3.Goals.ClearGreyTilesAndMinScoreGoal { TopTextId = "GOAL" };
+        goal.Setup(new(Score: 500), []);
+
+        Assert.Equal(isComplete, goal.GetIsGoalComplete(score, tilesRemain: 0, numMoves: 3));
+        Assert.True(stage.HasLogged("isAllCleared True tilesRemain 0 startingCount 0 count -1 cleared 0"));
+    }
+
     [Fact]
     public void The_shipped_layouts_use_every_goal_and_each_tutorial_marks_a_swap_that_works()
     {

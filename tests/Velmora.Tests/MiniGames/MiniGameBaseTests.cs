@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.MiniGames;
 using Brindlecove.Velmora.MiniGames.Tile;
 
 namespace Velmora.Tests.MiniGames;
@@ -9,6 +10,23 @@ public sealed class MiniGameBaseTests
     private const string Notice = "dialog_notification";
     private const int Points = 2600;
     private const float CoolDown = 16;
+
+    [Theory]
+    [InlineData("a", "b", true)]
+    [InlineData("b", "a", true)]
+    [InlineData("a", "a", true)]
+    [InlineData("a", "c", false)]
+    [InlineData("c", "b", false)]
+    public void A_pair_holds_its_two_members_in_either_order_and_a_destroyed_one_counts_as_none(string itemA, string itemB, bool holds)
+    {
+        using var stage = new Driver(new HeadlessHost());
+        var nodes = new[] { "a", "b", "c" }.ToDictionary(name => name, name => stage.Engine.Root.AddChild(name));
+        var pair = new Pair<Node>(nodes["a"], nodes["b"]);
+
+        Assert.Equal((holds, false), (pair.Contains(nodes[itemA], nodes[itemB]), pair.Contains(null)));
+        nodes["b"].DestroyNow();
+        Assert.True(pair.Contains(null));
+    }
 
     [Fact]
     public void A_won_game_takes_no_input_and_is_saved_whole_before_its_results_close()

@@ -54,6 +54,20 @@ public sealed class SpotTheDifferenceTests() : MiniGameContract("std")
     }
 
     [Fact]
+    public void Both_views_take_the_one_shift_that_is_drawn()
+    {
+        using var game = StartWith("""
+            { "$type": "SpotTheDifferenceLayout", "cameraSize": 4, "numItemsToFind": 3,
+              "minX": 1, "maxX": 1, "minY": -0.5, "maxY": -0.5 }
+            """);
+        var cameras = game.All<CameraView>().Select(side => side.Camera.Node.Position).OrderBy(position => position.X);
+        var copies = game.All<Scene>().Select(copy => copy.Node.Position).OrderBy(position => position.X);
+
+        Assert.All(cameras.Zip(copies), pair => Assert.Equal(new Vector2(1, -0.5f), pair.First - pair.Second));
+        Assert.Equal(3, Puzzle(game).SelectedItems.Count);
+    }
+
+    [Fact]
     public void A_view_without_any_object_is_moved_to_one()
     {
         using var game = StartWith("""

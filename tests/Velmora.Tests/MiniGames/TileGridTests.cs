@@ -61,6 +61,7 @@ public sealed class TileSwapTests() : MiniGameContract("tileswap")
 public sealed class TileRotationTests() : MiniGameContract("tilerotation")
 {
     [Theory]
+    [InlineData(1, 1, 0)]
     [InlineData(4, 4, 90)]
     [InlineData(7, 8, 3)]
     [InlineData(16, 17, 8)]
@@ -69,6 +70,17 @@ public sealed class TileRotationTests() : MiniGameContract("tilerotation")
         var angles = new TileRotationLayout { Steps = steps }.GetAngles().ToList();
 
         Assert.Equal((count, 0, last), (angles.Count, angles[0], angles[^1]));
+    }
+
+    [Fact]
+    public void With_one_step_every_tile_starts_upright_and_locks_at_its_first_press()
+    {
+        using var game = StartWith("""{ "$type": "TileRotationLayout", "maxRows": 1, "maxCols": 2, "tileSize": [300, 300], "steps": 1 }""");
+        var tiles = game.All<RotationTile>();
+        Assert.All(tiles, tile => Assert.Equal((0, false), (tile.Angle, tile.IsLocked)));
+
+        game.Click(tiles[0].Node).Run(1);
+        Assert.Equal([true, false], tiles.Select(tile => tile.IsLocked));
     }
 
     [Fact]

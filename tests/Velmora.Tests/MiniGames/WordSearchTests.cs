@@ -12,9 +12,21 @@ public sealed class WordSearchTests() : MiniGameContract("wordsearch")
     public void A_seed_always_gives_the_same_grid(int rows, int cols, bool isRandomFill, string words, string expected)
     {
         var list = new WordList { Seed = 42, MaxRows = rows, MaxCols = cols, FillEmptyWithRandom = isRandomFill, Words = words.Split(' ') };
-        var grid = new WordGrid(list);
+        var grid = new WordGrid(list, 16);
 
         Assert.Equal(expected, string.Concat(grid.Cells.Select(cell => grid[cell])));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void A_play_takes_as_many_words_as_the_game_asks_for_and_draws_them_in_one_order(int maxWords)
+    {
+        var list = new WordList { Seed = 7, MaxRows = 9, MaxCols = 9, Words = "CAT DOG OWL ELK HERON MOOSE BISON".Split(' ') };
+        var (some, all) = (new WordGrid(list, maxWords), new WordGrid(list, list.Words.Count));
+
+        Assert.Equal(all.Words.Take(maxWords).Select(word => word.Word), some.Words.Select(word => word.Word));
     }
 
     [Theory]

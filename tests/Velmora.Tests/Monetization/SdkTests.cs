@@ -74,7 +74,6 @@ public sealed class SdkTests : IDisposable
         Assert.False(finish.IsCompleted || map.IsCompleted);
 
         library.Answer(library.Held[1]);
-        library.Answer(library.Held[1]);
         game.Await(map);
         Assert.False(finish.IsCompleted);
 
@@ -163,6 +162,29 @@ public sealed class SdkTests : IDisposable
         Assert.InRange(library.Requests.Count, 2, 6);
         game.Click("cancel").Await(ready);
         Assert.Equal(22, library.Requests.Count);
+    }
+
+    [Fact]
+    public void An_answer_that_names_no_waiting_request_goes_to_the_oldest_with_a_warning()
+    {
+        library.KeepsScriptedIds = true;
+        library.Script.Enqueue(new(CheckpointId.Unknown, canProceed: true, resultCode: ResultCode.NetworkError));
+        library.Held = [];
+        var (ready, map) = (Checkpoints.GameReady(), Checkpoints.MapScene());
+        game.Run(1);
+
+        library.Answer(library.Held[0]);
+        game.Await(ready);
+        Assert.False(map.IsCompleted);
+        Assert.Contains(game.Log, line => line.Type == LogType.Warning && line.Text.Contains("matches no waiting request"));
+
+        library.Answer(library.Held[1]);
+        game.Await(map);
+
+        // With nobody waiting, a second answer is dropped in silence.
+        library.Answer(library.Held[1]);
+        game.Step(2);
+        Assert.Single(game.Log, line => line.Type == LogType.Warning && line.Text.Contains("matches no waiting request"));
     }
 
     [Fact]
@@ -259,6 +281,9 @@ public sealed class SdkTests : IDisposable
         public Queue<CheckpointResult> Script { get; } = new();
         public CConfig Config { get; private set; }
 
+        /// <summary>Scripted answers name the checkpoint that they name, and not the one asked for.</summary>
+        public bool KeepsScriptedIds { get; set; }
+
         /// <summary>While set, answers wait here.</summary>
         public List<Action>? Held { get; set; }
 
@@ -280,7 +305,9 @@ public sealed class SdkTests : IDisposable
         protected override CheckpointResult Decide(CheckpointId id, IReadOnlyList<string?> data)
         {
             Requests.Add(string.Join(' ', [$"{(int)id}", .. data]));
-            return (Script.TryDequeue(out var next) ? next : new CheckpointResult(id, true)) with { checkpointId = id };
+            return Script.TryDequeue(out var next)
+                ? next with { checkpointId = KeepsScriptedIds ? next.checkpointId : id }
+                : new CheckpointResult(id, true);
         }
     }
 

@@ -132,6 +132,21 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_level_tries_its_own_rules_then_those_of_the_score_then_those_of_the_hidden_characters()
+    {
+        var (manager, rules) = (game.Service<AchievementsManager>(), new Controllers.Scene());
+        game.Engine.Injector.Fill(rules);
+        Progress.TotalScore = 1_000_000;
+        Progress.Collect("cove", shields: 5, robots: 0);
+        manager.AddRules(rules);
+        manager.CheckAchievementRules();
+
+        Assert.Equal(
+            [.. Enumerable.Range(4, 12), 0, 1, 2, 3, 16, 17, 18], manager.BoundAchievements.Select(achievement => achievement.Order));
+        manager.ShowBadges(queue => Assert.Equal(["found_5_shields", "score_over_1million"], queue.Select(badge => badge.Id)));
+    }
+
+    [Fact]
     public void Stored_achievements_are_not_tried_again_and_the_unannounced_ones_come_in_their_order()
     {
         var (manager, rules) = (game.Service<AchievementsManager>(), new Controllers.MemoryMatch());

@@ -133,7 +133,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Profiles_keep_their_own_data_and_the_last_one_used_is_remembered()
+    public void Profiles_keep_their_own_data_and_the_last_one_used_is_remembered_and_one_without_a_language_keeps_the_shown_one()
     {
         using var game = TestGame.Bare(WithAnn().With(Progress, """{"totalScore": 5}"""));
         var profiles = game.Profiles;
@@ -145,7 +145,7 @@ public sealed class SaveFileTests
         Assert.Equal(
             ("<b>Bö", 0, "de"), (game.Restart().Profiles.Current.Name, game.Progress.TotalScore, game.Engine.Translator.LanguageCode));
         game.Profiles.Remove(game.Profiles.Current, shouldRemoveFiles: true);
-        Assert.Equal(("Ann", 5, "en-US"), (game.Profiles.Current.Name, game.Progress.TotalScore, game.Engine.Translator.LanguageCode));
+        Assert.Equal(("Ann", 5, "de"), (game.Profiles.Current.Name, game.Progress.TotalScore, game.Engine.Translator.LanguageCode));
     }
 
     [Theory]

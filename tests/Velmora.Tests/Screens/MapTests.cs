@@ -60,6 +60,15 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_options_button_says_what_it_opens()
+    {
+        using var game = TestGame.AtMap();
+
+        Assert.Equal("OPTIONS", game.Get<Views.CardMap>().SettingsButtonContainer.Label?.Term);
+        Assert.Contains("Options", game.Texts);
+    }
+
+    [Fact]
     public void The_last_shipped_location_has_a_slot()
     {
         using var game = TestGame.Bare().JumpTo(SceneNames.Map).UntilMap();
@@ -134,6 +143,35 @@ public sealed class MapTests
 
         game.Click("play");
         Assert.Equal(3, game.UntilScene(SceneNames.Greetings).GameManager.CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void An_unlimited_card_keeps_its_counts_above_none_and_drops_only_the_icons()
+    {
+        using var game = Open(isUnlimited: true, prepare: progress => progress.Collect(Place, shields: 2, robots: 0));
+        var card = game.All<Views.SceneCard>().Single(card => card.Name == Place);
+
+        var (shields, robots) = (card.shields.Count, card.robots.Count);
+        Assert.Equal((true, "2", false), (shields.Node.IsActiveInHierarchy, shields.Text, robots.Node.IsActive));
+        Assert.False(card.shields.Icon.IsActiveInHierarchy || card.robots.Icon.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Hiding_a_card_stops_its_needle_where_it_is_and_leaves_no_mark_half_grown()
+    {
+        using var game = Open();
+        var card = game.All<Views.SceneCard>().Single(card => card.Name == Place);
+        card.ShowCompleted(isCompleted: true, animate: true);
+        card.ShowProgress(2, 2);
+        game.Step(3);
+
+        card.Hide();
+        var needle = card.progress.Rotation;
+        game.Run(1);
+
+        Assert.Equal(needle, card.progress.Rotation);
+        Assert.InRange(MathF.IEEERemainder(needle, 360), -89, 89);
+        Assert.Equal((Vector2.Zero, Vector2.One), (card.Node.Scale, card.completed.Node.Scale));
     }
 
     [Theory]

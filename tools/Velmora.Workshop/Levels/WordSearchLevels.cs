@@ -42,7 +42,7 @@ public sealed class WordSearchLevels : ILevelMaker
         {
             list.Seed++;
         }
-        while (!Suits(new WordGrid(list).Words, level) || list.FindFaults().Any());
+        while (!Suits(new WordGrid(list, list.Words.Count).Words, level) || list.FindFaults().Any());
 
         return $$"""
             {

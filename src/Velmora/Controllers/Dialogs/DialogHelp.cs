@@ -3,6 +3,9 @@ namespace Brindlecove.Velmora.Controllers;
 /// <summary>Shows one level of the help tree as a bar of tabs, with the selected one's pages below.</summary>
 public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<DialogHelp, Views.DialogHelp>(prefab)
 {
+    /// <summary>How long the first pages of a level of the tree wait before they fade in, while its tabs grow.</summary>
+    internal float firstPanelDelay;
+
     private const string RootMenu = "help_menu";
 
     private static readonly ILog log = LogManager.GetLogger("DialogHelp");
@@ -31,7 +34,7 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
 
     protected override void Setup()
     {
-        dialogView.HomeButton.onClick.Set(() => ShowMenus(Root, 0));
+        dialogView.HomeButton.onClick.Set(OnHomeButtonClicked);
         dialogView.BackButton.onClick.Set(OnBackButtonClicked);
         dialogView.PrevButton.onClick.Set(() => Step(-1));
         dialogView.NextButton.onClick.Set(() => Step(1));
@@ -50,7 +53,7 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
         menuButtons = [.. menu.SubMenus.Select(subMenu => CreateButton(subMenu, menu))];
         dialogView.AdjustLayout(menuButtons, index);
         dialogView.SetHomeOrBackButton(menuHierarchy.Count == 0);
-        Select(index);
+        Select(index, firstPanelDelay);
         return Together(button => button.AnimIn());
     }
 
@@ -80,15 +83,24 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
         }
     }
 
+    private void OnHomeButtonClicked()
+    {
+        LogStep();
+        ShowMenus(Root, 0);
+    }
+
     private void OnBackButtonClicked()
     {
+        LogStep();
         var (index, parent) = menuHierarchy.Pop();
         ShowMenus(parent, index);
     }
 
+    private void LogStep() => log.LogFormat(LogType.Log, "currentMenuIndex {0} menuButtons {1}", currentMenuIndex, menuButtons.Count);
+
     private void Step(int direction)
     {
-        log.LogFormat(LogType.Log, "currentMenuIndex {0} menuButtons {1}", currentMenuIndex, menuButtons.Count);
+        LogStep();
         var index = currentMenuIndex + direction;
         if (index < 0 || index >= menuButtons.Count)
         {
@@ -99,11 +111,11 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
         Select(index);
     }
 
-    private void Select(int index)
+    private void Select(int index, float panelDelay = 0)
     {
         currentMenuIndex = index;
         menuButtons.ForEach(button => button.SetIsSelected(button == menuButtons[index]));
-        dialogView.ShowPanel(menuButtons.ElementAtOrDefault(index)?.HelpMenu);
+        dialogView.ShowPanel(menuButtons.ElementAtOrDefault(index)?.HelpMenu, panelDelay);
         dialogView.PrevButton.interactable = index > 0;
         dialogView.NextButton.interactable = index < menuButtons.Count - 1;
     }

@@ -1,9 +1,12 @@
 namespace Brindlecove.Velmora.Controllers;
 
 // The rules are tried after every find, and once more at completion. The progress does not hold this level's finds until then.
-public sealed partial class Scene
+public sealed partial class Scene : IOrderedRules
 {
     [Inject] private readonly BadgeAchievementUnlocked badgeAchievementUnlocked = null!;
+
+    /// <summary>Those of this level first, then those of the score, then those of the hidden characters.</summary>
+    public IReadOnlyList<int> RuleOrder { get; } = [.. Enumerable.Range(4, 12), .. Enumerable.Range(0, 4), .. Enumerable.Range(16, 3)];
 
     private int TotalItemsFound => playerProgress.GetTotalItemCount() + numItemFound;
     private int TotalSpecialItemsFound => playerProgress.GetSpecialItemCount() + numSpecialItemFound;

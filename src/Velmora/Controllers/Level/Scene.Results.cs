@@ -44,9 +44,19 @@ public sealed partial class Scene
             playerProgress.GetSpecialItemCount(), playerProgress.GetBonusItemCount(), playerProgress.GetTotalItemCount());
     }
 
+    /// <summary>An extra item whose found look still plays holds the results back.</summary>
+    private bool GetIsActive()
+    {
+        log.LogFormat(
+            LogType.Log, "activeHiddenItems {0} activeBonusItems {1} activeSpecialItems {2}",
+            activeExtraItems.Count(item => item is HiddenItem), activeExtraItems.Count(item => item is BonusItem),
+            activeExtraItems.Count(item => item is SpecialItem));
+        return activeExtraItems.Exists(item => item.IsClicked);
+    }
+
     private void CheckIsSceneComplete()
     {
-        if (IsPaused || activeExtraItems.Exists(item => item.IsClicked))
+        if (IsPaused || GetIsActive())
         {
             return;
         }

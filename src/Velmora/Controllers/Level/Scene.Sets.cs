@@ -43,7 +43,8 @@ public sealed partial class Scene : ISetSource
     {
         log.LogFormat(
             LogType.Log, "totalSets {0} altWeighting {1} splitWeighting {2}  scrambleAmount {3}",
-            sceneModeInfo.TotalSets, sceneModeInfo.AltWeighting, sceneModeInfo.SplitWeighting, sceneModeInfo.ScrambleAmount);
+            playerProgress.IsDebugItemsEnabled ? -1 : sceneModeInfo.TotalSets, sceneModeInfo.AltWeighting, SplitWeighting,
+            sceneModeInfo.ScrambleAmount);
         (clipBounds, exclusionBounds) = (sceneView.GetClipBounds(cam), sceneView.GetExclusionBounds(cam));
         SelectSets(FilterSets());
         selectedSets.ForEach(setQueue.Enqueue);
@@ -59,8 +60,11 @@ public sealed partial class Scene : ISetSource
         var isSilhouette = gameMode.SceneMode == SceneMode.Silhouette;
         var sets = FilterInteractiveSets(scene.Sets).Where(set => !isSilhouette || set.Items.TrueForAll(item => !item.IsNotSilhouette));
         var inView = sets.Select(SplitSetsWithinBounds).OfType<Set>().ToList();
-        return [.. inView.SelectMany(set => ApplySplit(set, isSilhouette ? 1 : sceneModeInfo.SplitWeighting))];
+        return [.. inView.SelectMany(set => ApplySplit(set, SplitWeighting))];
     }
+
+    /// <summary>A silhouette level always asks for one object of a group, as only one shape can be shown for it.</summary>
+    private float SplitWeighting => gameMode.SceneMode == SceneMode.Silhouette ? 1 : sceneModeInfo.SplitWeighting;
 
     /// <summary>A drag-and-drop set is offered in word levels of the main run until it has been done; otherwise it looks done.</summary>
     private List<Set> FilterInteractiveSets(IReadOnlyList<Set> sets)
@@ -107,18 +111,23 @@ public sealed partial class Scene : ISetSource
         return reduced;
     }
 
-    private bool GetIsWithinBounds(Item item, float tolerance) =>
-        GetIsShareWithinLimit(item, "clip", clipBounds, share => share >= tolerance)
-        && GetIsShareWithinLimit(item, "exclusion", exclusionBounds, share => share < exclusionTolerance)
-        && (item is not InteractiveStartItem start || (start.EndItem is { } target && clipBounds.Contains(target.Node.Position)));
-
-    private static bool GetIsShareWithinLimit(Item item, string name, Rect bounds, Predicate<float> isAllowed)
+    private bool GetIsWithinBounds(Item item, float tolerance)
     {
-        var share = BoundsUtility.GetIntersectionPercentage(item.Bounds, bounds);
-        var verdict = isAllowed(share) ? "<color=green><b>IN</b></color>" : "<color=red><b>OUT</b></color>";
-        log.LogFormat(LogType.Log, "item <b>{0}</b> {1:P} in {2} bounds {3}", item.Name, share, name, verdict);
-        return isAllowed(share);
+        var clipShare = BoundsUtility.GetIntersectionPercentage(item.Bounds, clipBounds);
+        log.LogFormat(LogType.Log, "item <b>{0}</b> {1:P} in clip bounds {2}", item.Name, clipShare, Verdict(clipShare >= tolerance));
+        if (clipShare < tolerance)
+        {
+            return false;
+        }
+
+        var exclusionShare = BoundsUtility.GetIntersectionPercentage(item.Bounds, exclusionBounds);
+        var isClear = exclusionShare < exclusionTolerance;
+        log.LogFormat(LogType.Log, "item <b>{0}</b> {1:P} in exclusion bounds {2}", item.Name, exclusionShare, Verdict(isClear));
+        return isClear
+            && (item is not InteractiveStartItem start || (start.EndItem is { } target && clipBounds.Contains(target.Node.Position)));
     }
+
+    private static string Verdict(bool isIn) => isIn ? "<color=green><b>IN</b></color>" : "<color=red><b>OUT</b></color>";
 
     private void SelectSets(List<Set> filteredSets)
     {

@@ -65,6 +65,7 @@ public abstract class CardMap<TView, TCard>(string sceneName, ILog log) : MenuSc
         mapView.MainMenuButton.onClick.Set(OnMainMenuButtonClicked);
         mapView.HelpButton.onClick.Set(() => Show(dialogHelp.Load().ShowAll()));
         mapView.SettingsButton.onClick.Set(() => Show(dialogOptions.Load()));
+        mapView.SettingsButtonContainer.SetTerm("OPTIONS");
         mapView.AchievementsButton.onClick.Set(() => Show(dialogAchievements.Load().Setup(achievementsManager.Achievements)));
         mapView.PrevButton.onClick.Set(() => TurnPage(-1).Forget());
         mapView.NextButton.onClick.Set(() => TurnPage(1).Forget());

@@ -3,6 +3,8 @@ namespace Brindlecove.Velmora.Game;
 /// <summary>The lens that follows the pointer. Its node is inactive while it is put away.</summary>
 public sealed class Magnify : CanvasGroupBehaviour
 {
+    private static readonly ILog log = LogManager.GetLogger("Magnify");
+
     internal Label lbl = null!;
     internal float duration;
 
@@ -21,6 +23,8 @@ public sealed class Magnify : CanvasGroupBehaviour
 
     public void Setup(Camera cam, float currentOrthographicSize)
     {
+        var (width, height, scale) = (Engine.Screen.Width, Engine.Screen.Height, CalcScreenScale());
+        log.LogFormat(LogType.Log, "scale {0} {1} x {2} size {3}", scale, width, height, new Vector2(Node.Width, Node.Height) * scale);
         (magnifyCam, defaultOrthographicSize) = (cam, cam.Size);
         Zoom(currentOrthographicSize);
     }
@@ -64,6 +68,13 @@ public sealed class Magnify : CanvasGroupBehaviour
         }
 
         FollowPointer();
+    }
+
+    /// <summary>The screen against the reference layout, by whichever side fills it.</summary>
+    private float CalcScreenScale()
+    {
+        var (width, height) = ((float)Engine.Screen.Width, (float)Engine.Screen.Height);
+        return width / height > 1.6f ? width / 2560 : height / 1600;
     }
 
     private void Zoom(float size) => magnifyCam.Size = Math.Clamp(size, magnification.Min, magnification.Max);

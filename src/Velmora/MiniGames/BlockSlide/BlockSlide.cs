@@ -28,8 +28,6 @@ public sealed class BlockSlide : SlidingGame<Board>
     /// <summary>Where the key comes to rest, beyond the border.</summary>
     private const int ExitCol = 7;
 
-    private static readonly ILog log = LogManager.GetLogger("BlockSlide");
-
     /// <summary>In the order of the layout's entries, which is the solver's too.</summary>
     private readonly List<Block> blocks = [];
 
@@ -67,7 +65,10 @@ public sealed class BlockSlide : SlidingGame<Board>
 
     protected override void SetIsInteractable(bool isInteractable) => blocks.ForEach(block => block.IsInteractable = isInteractable);
 
-    protected override void DebugDump(Board board) => log.Log(board.DebugDump());
+    protected override void OnSnapshot(Board board) => board.DebugDump();
+
+    protected override void OnSolved(BoardSolution<Board> solution, TimeSpan elapsed) =>
+        solution.Moves.ToList().ForEach(board => board.DebugDump());
 
     private Vector2 GetPosition(SolverBlock place) =>
         (new Vector2(place.Col + place.Col2, place.Row + place.Row2) - new Vector2(Board.BoardSize - 1)) / 2 * blockSize;

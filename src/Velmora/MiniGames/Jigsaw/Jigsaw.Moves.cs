@@ -78,7 +78,9 @@ public sealed partial class Jigsaw
         {
             var (distance, bounds) = (target - piece.Node.Position, group.Bounds);
             var candidate = Rect.FromCenter(bounds.Center + distance, bounds.Size);
-            if (BoundsUtility.GetIntersectionPercentage(candidate, GroupBounds) >= boundsTolerance - Epsilon)
+            var (groupBounds, share) = (GroupBounds, BoundsUtility.GetIntersectionPercentage(candidate, GroupBounds));
+            log.LogFormat(LogType.Log, "bounds {0} groupBounds {1} p {2:P}", candidate, groupBounds, share);
+            if (share >= boundsTolerance - Epsilon)
             {
                 group.MoveBy(distance);
             }
@@ -121,10 +123,16 @@ public sealed partial class Jigsaw
 
         (held, trayBelow, jigsawView.IsInteractable) = (null, null, !IsCompleted);
         jigsawView.ShowPiecesRemain(table.Count(other => other.Group is null), animate: false);
-        if (piece.Group?.Pieces.Count == table.Count)
+        if (GetIsCompleted())
         {
             OnComplete();
         }
+    }
+
+    private bool GetIsCompleted()
+    {
+        log.LogFormat(LogType.Log, "group count {0} pieces {1}", groups.Count, table.Count);
+        return groups is [var whole] && whole.Pieces.Count == table.Count;
     }
 
     // Groups lie beneath the loose pieces, which they would otherwise hide.

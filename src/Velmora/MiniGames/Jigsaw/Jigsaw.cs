@@ -23,6 +23,8 @@ public sealed partial class Jigsaw : MiniGameBase
     internal Ease ease;
     internal bool shufflePieces;
 
+    private static readonly ILog log = LogManager.GetLogger("Jigsaw");
+
     private readonly List<JigsawGroup> groups = [];
     private readonly List<JigsawPiece> table = [];
     private JigsawLayout layout = null!;
@@ -31,6 +33,7 @@ public sealed partial class Jigsaw : MiniGameBase
     {
         jigsawPieces = ChooseLayout(jigsawPieces);
         var (picture, scale) = (GetSprite(), Views.Jigsaw.GetScale(Engine.MainCamera.Aspect));
+        log.LogFormat(LogType.Log, "scale {0}", scale);
         layout = jigsawView.Behind.Spawn(() => layoutTemplate(jigsawPieces.TrayCount));
         layout.Setup(picture, jigsawPieces.BoardSize * scale);
         CreatePieces(picture, scale);
@@ -55,7 +58,7 @@ public sealed partial class Jigsaw : MiniGameBase
 
         var boxes = table.Zip(jigsawPieces.JigsawPieceInfos.Select(jigsawPieces.BoxOf)).ToDictionary();
         table.ForEach(piece =>
-            piece.Adjacent = table.FindAll(other => other != piece && JigsawPieces.GetIsAdjacent(boxes[piece], boxes[other])));
+            piece.SetAdjacent(table.FindAll(other => other != piece && JigsawPieces.GetIsAdjacent(boxes[piece], boxes[other]))));
     }
 
     private void PopulateTrays()
@@ -65,9 +68,12 @@ public sealed partial class Jigsaw : MiniGameBase
             piece.Rotate(jigsawPieces.RotationStep * random.Next(1, (int)MathF.Round(360 / jigsawPieces.RotationStep)));
         }
 
-        var shares = (shufflePieces ? table.Shuffle(random) : table).Chunk((table.Count + layout.Trays.Count - 1) / layout.Trays.Count);
-        foreach (var (tray, share) in layout.Trays.Zip(shares))
+        var take = (table.Count + layout.Trays.Count - 1) / layout.Trays.Count;
+        log.LogFormat(LogType.Log, "pieces {0} take {1} skip {2}", table.Count, take, 0);
+        var shares = (shufflePieces ? table.Shuffle(random) : table).Chunk(take);
+        foreach (var (index, (tray, share)) in layout.Trays.Zip(shares).Index())
         {
+            log.LogFormat(LogType.Log, "pieces {0} take {1} skip {2}", share.Length, take, index * take);
             tray.Fill(share, share[0].Node.Size);
         }
     }

@@ -3,6 +3,8 @@ namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 /// <summary>Pieces that have been joined. They move as one, and never part.</summary>
 public sealed class JigsawGroup
 {
+    private static readonly ILog log = LogManager.GetLogger("JigsawGroup");
+
     private readonly List<JigsawPiece> pieces = [];
 
     /// <summary>In the order in which they joined.</summary>
@@ -19,6 +21,7 @@ public sealed class JigsawGroup
         pieces.Add(piece);
         (piece.Group, piece.Displacement) = (this, pieces[0].Displacement);
         piece.Rotate(0);
+        log.LogFormat(LogType.Log, "bounds {0} piece {1}", Bounds, piece.Node.WorldRect);
     }
 
     public void Merge(JigsawGroup other) => other.pieces.ForEach(Add);

@@ -3,6 +3,8 @@ namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 /// <summary>A piece of the picture. It tells how the pointer handles it, and knows which pieces it fits.</summary>
 public sealed class JigsawPiece : UIBehaviour, IPressHandler
 {
+    private static readonly ILog log = LogManager.GetLogger("JigsawPiece");
+
     internal Image picture = null!;
     internal Image shadow = null!;
     internal Func<Image> hintTemplate = null!;
@@ -31,7 +33,24 @@ public sealed class JigsawPiece : UIBehaviour, IPressHandler
     /// <summary>Its neighbours in the finished picture.</summary>
     public IReadOnlyList<JigsawPiece> Adjacent { get; set; } = [];
 
+    /// <summary>Where it is as the player sees it.</summary>
+    public enum States
+    {
+        InTray,
+        OverTray,
+        OnTable,
+        InGroup,
+    }
+
     public JigsawGroup? Group { get; set; }
+
+    /// <summary>Held where a tray has opened a gap for it.</summary>
+    public bool IsOverTray { get; set; }
+
+    public States State => Group is not null ? States.InGroup
+        : Tray is not null ? States.InTray
+        : IsOverTray ? States.OverTray
+        : States.OnTable;
     public JigsawTray? Tray => Node.GetInParents<JigsawTray>();
     public bool IsHinted => hints.Count > 0;
 
@@ -56,6 +75,16 @@ public sealed class JigsawPiece : UIBehaviour, IPressHandler
     /// <summary>The points that the first two are told are the pointer's, in the world.</summary>
     public void SetCallbacks(Action<JigsawPiece, Vector2> press, Action<JigsawPiece, Vector2> drag, Action<JigsawPiece> release) =>
         (onPress, onDrag, onRelease) = (press, drag, release);
+
+    /// <summary>Takes its neighbours in the finished picture from all the pieces.</summary>
+    public void SetAdjacent(IEnumerable<JigsawPiece> neighbours)
+    {
+        Adjacent = [.. neighbours];
+        foreach (var neighbour in Adjacent)
+        {
+            log.Log(Node.Name + " adjacent " + neighbour.Node.Name);
+        }
+    }
 
     /// <summary>Whether it lies near enough to its place beside a neighbour, with both upright.</summary>
     public bool Fits(JigsawPiece neighbour) =>
@@ -91,12 +120,17 @@ public sealed class JigsawPiece : UIBehaviour, IPressHandler
         hints.Clear();
     }
 
-    public void OnPointerDown(PointerEvent pointer) => onPress(this, Node.Viewer.ScreenToWorld(pointer.Position));
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        log.LogFormat(LogType.Log, "OnPointerDown {0} state {1}", Node.Name, State);
+        onPress(this, Node.Viewer.ScreenToWorld(pointer.Position));
+    }
 
     public void OnPointerHeld(PointerEvent pointer) => onDrag(this, Node.Viewer.ScreenToWorld(pointer.Position));
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        log.LogFormat(LogType.Log, "OnPointerUp {0} state {1}", Node.Name, State);
         OnPointerHeld(pointer);
         onRelease(this);
     }

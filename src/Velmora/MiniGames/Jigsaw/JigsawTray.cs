@@ -3,6 +3,8 @@ namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 /// <summary>A scrolling strip of the pieces that are not on the table. It opens a gap for a piece that is held over it.</summary>
 public sealed class JigsawTray : Component
 {
+    private static readonly ILog log = LogManager.GetLogger("JigsawTray");
+
     internal ScrollView scrollRect = null!;
 
     /// <summary>The room on each side of the pieces.</summary>
@@ -15,6 +17,7 @@ public sealed class JigsawTray : Component
     private float scale;
     private float pitch;
     private int? gapIndex;
+    private JigsawPiece? virtualPiece;
 
     /// <summary>What is in view, in the world.</summary>
     public Rect Bounds => scrollRect.Node.WorldRect;
@@ -37,6 +40,7 @@ public sealed class JigsawTray : Component
         }
 
         scrollRect.NormalizedPosition = IsVertical ? 1 : 0;
+        LogPositions();
     }
 
     /// <summary>Takes a piece into the gap or, without one, at its end.</summary>
@@ -48,13 +52,23 @@ public sealed class JigsawTray : Component
         (piece.Node.Scale, piece.Node.LocalPosition) = (new Vector2(scale), PlaceOf(index));
         piece.SetLifted(false);
         HoldOver(null);
+        LogPositions();
     }
 
-    public void Remove(JigsawPiece piece) => pieces.Remove(piece);
+    public void Remove(JigsawPiece piece)
+    {
+        pieces.Remove(piece);
+        LogPositions();
+    }
 
     /// <summary>Opens the gap at the place that a held piece is over; none closes it.</summary>
     public void HoldOver(JigsawPiece? piece)
     {
+        if (piece != virtualPiece)
+        {
+            OnHeldPieceChanged(piece);
+        }
+
         gapIndex = piece is null ? null : Math.Clamp(IndexAt(scrollRect.Content.ToLocal(piece.Node.Position)), 0, pieces.Count);
         var length = MathF.Max((pieces.Count + (piece is null ? 0 : 1)) * pitch, Along(scrollRect.Node.Size));
         scrollRect.Content.Size = IsVertical ? scrollRect.Node.Size with { Y = length } : scrollRect.Node.Size with { X = length };
@@ -62,6 +76,8 @@ public sealed class JigsawTray : Component
 
     /// <summary>Those that are at least half in view.</summary>
     public List<JigsawPiece> GetVisiblePieces() => pieces.FindAll(piece => Bounds.Contains(piece.Node.Position));
+
+    protected override void OnStarted() => log.LogFormat(LogType.Log, "viewport {0}", Bounds);
 
     protected override void OnFrame()
     {
@@ -71,6 +87,28 @@ public sealed class JigsawTray : Component
             node.LocalPosition = Vector2.Lerp(node.LocalPosition, place, MathF.Min(speed * Engine.Clock.Delta, 1));
         }
     }
+
+    private void OnHeldPieceChanged(JigsawPiece? piece)
+    {
+        if (virtualPiece is { } left)
+        {
+            left.IsOverTray = false;
+            log.Log(Node.Name + ".OnExit");
+        }
+
+        virtualPiece = piece;
+        if (piece is not null)
+        {
+            piece.IsOverTray = true;
+            log.LogFormat(LogType.Log, "{0}.OnEnter {1}", Node.Name, piece.Node.Name);
+            log.LogFormat(LogType.Log, "index {0}", IndexAt(scrollRect.Content.ToLocal(piece.Node.Position)));
+        }
+    }
+
+    private void LogPositions() =>
+        log.LogFormat(
+            LogType.Log, "scrollRect.verticalNormalizedPosition {0} scrollRect.content.localPosition {1}", scrollRect.NormalizedPosition,
+            scrollRect.Content.LocalPosition);
 
     private Vector2 PlaceOf(int index) => Direction * (index + 0.5f) * pitch;
 

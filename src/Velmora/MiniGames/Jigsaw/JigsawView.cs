@@ -4,6 +4,8 @@ namespace Brindlecove.Velmora.Views;
 
 public sealed class Jigsaw : MiniGameBase
 {
+    private static readonly ILog log = LogManager.GetLogger("Jigsaw");
+
     internal PanelMiniGame panelPieces = null!;
 
     /// <summary>The area in which the middle of a piece stays in view and in reach.</summary>
@@ -19,7 +21,11 @@ public sealed class Jigsaw : MiniGameBase
     internal JigsawPieceHandle jigsawPieceHandle = null!;
 
     /// <summary>The size of the board on a screen of some shape.</summary>
-    public static float GetScale(float aspectRatio) => aspectRatio > 64f / 27 ? 0.7f : aspectRatio > 16f / 9 ? 0.8f : 1;
+    public static float GetScale(float aspectRatio)
+    {
+        log.LogFormat(LogType.Log, "aspectRatio {0}", aspectRatio);
+        return aspectRatio > 64f / 27 ? 0.7f : aspectRatio > 16f / 9 ? 0.8f : 1;
+    }
 
     public void ShowPiecesRemain(int numPieces, bool animate) => panelPieces.ShowCount(numPieces, animate);
 

@@ -5,6 +5,8 @@ namespace Brindlecove.Velmora.MiniGames.Solitaire;
 /// <summary>The face-down cards to draw from. They fan out to the left beneath the top one.</summary>
 public sealed class Reserve : CardHierarchyBase
 {
+    private static readonly ILog log = LogManager.GetLogger("Reserve");
+
     internal Wastepile wastepile = null!;
     internal float moveDuration;
     internal float moveDelay;
@@ -35,6 +37,7 @@ public sealed class Reserve : CardHierarchyBase
         foreach (var (index, description) in layout.Reserve.Index())
         {
             var card = createCard(Node, description, layout.Reserve.Count - index);
+            log.LogFormat(LogType.Log, "create reserve {0}", card);
             (card.Origin, card.Node.LocalPosition) = (this, new Vector2(-index * spacing, 0));
             card.ShowShadow(false);
             card.SetCallbacks(OnCardSelected);
@@ -62,6 +65,7 @@ public sealed class Reserve : CardHierarchyBase
 
     public override void OnPreRestoreCard(Card card)
     {
+        log.LogFormat(LogType.Log, "restoring {0} topmost {1}", card, Topmost);
         Topmost?.IsInteractable = false;
         card.DoFlip(flipDuration, 0, isFaceUp: false);
     }

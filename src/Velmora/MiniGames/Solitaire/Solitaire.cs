@@ -15,6 +15,8 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
     private const string InvalidNoticeCounter = "solitaire_invalid";
     private const float Tick = 0.5f;
 
+    private static readonly ILog log = LogManager.GetLogger("Solitaire");
+
     /// <summary>What the hints have not yet shown of the stored solution; nothing once the player has left it.</summary>
     private Queue<SolutionStep> steps = [];
 
@@ -108,6 +110,15 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         if ((stepHint is null || stepHint == wastepile.Top) && steps.TryDequeue(out var step))
         {
             stepHint = (step.IsTableau ? tableau.Cards : reserve.Cards)[step.Index];
+            if (step.IsTableau)
+            {
+                log.LogFormat(LogType.Log, "tableau {0} - {1}", stepHint.Face.Suit, stepHint.Rank);
+            }
+            else
+            {
+                log.LogFormat(LogType.Log, "reserve {0} - {1}, {2}", stepHint.Face.Suit, stepHint.Rank, reserve.Topmost);
+            }
+
             if (available.Contains(stepHint))
             {
                 return [stepHint];

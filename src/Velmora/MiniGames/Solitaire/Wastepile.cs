@@ -5,6 +5,8 @@ namespace Brindlecove.Velmora.MiniGames.Solitaire;
 /// <summary>The foundation card, and on it every card that has been played or drawn.</summary>
 public sealed class Wastepile : Pile, IUndo
 {
+    private static readonly ILog log = LogManager.GetLogger("Wastepile");
+
     internal float flipDuration;
 
     public bool CanUndo => Count > 1;
@@ -12,7 +14,12 @@ public sealed class Wastepile : Pile, IUndo
     /// <summary>Told when a card has landed.</summary>
     public Action? OnDiscarded { get; set; }
 
-    public void Setup(SolitaireLayout layout, CardFactory createCard) => createCard(Node, layout.Foundation, 0).ShowShadow(false);
+    public void Setup(SolitaireLayout layout, CardFactory createCard)
+    {
+        var card = createCard(Node, layout.Foundation, 0);
+        log.LogFormat(LogType.Log, "create wastepile {0}", card);
+        card.ShowShadow(false);
+    }
 
     public void TurnUpFoundation() => Top!.DoFlip(flipDuration, 0, isFaceUp: true);
 

@@ -3,6 +3,8 @@ namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 /// <summary>The laid-out cards. Those that nothing covers lie face up.</summary>
 public abstract class TableauBase : CardHierarchyBase
 {
+    private static readonly ILog log = LogManager.GetLogger("TableauBase");
+
     internal float moveDuration;
     internal float rotateDuration;
     internal float moveDelay;
@@ -33,6 +35,7 @@ public abstract class TableauBase : CardHierarchyBase
         foreach (var info in layout.Layout)
         {
             var card = createCard(Node, info, info.Order);
+            log.LogFormat(LogType.Log, "create tableau {0}", card);
             (card.Origin, card.Node.LocalPosition, card.Node.Rotation) = (this, info.Placement, info.Angle);
             card.SetCallbacks(OnCardSelected);
             OnCreateCard(card);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecove.Velmora.MiniGames.Solving;
 
 /// <summary>What the solvers' boards do alike with their cells.</summary>
@@ -15,6 +17,19 @@ internal static class CellArray
         return hash;
     }
 
-    public static IEnumerable<string> Rows(byte[] cells, int size) =>
-        cells.Chunk(size).Select(row => string.Concat(row.Select(cell => $"{cell:00} ")));
+    /// <summary>Writes a board to the engine's log: its id and the one before, then its rows in the order given.</summary>
+    public static void Dump(int id, int referrer, IEnumerable<byte[]> rows)
+    {
+        Log("id {0} referrer {1}", id, referrer);
+        foreach (var row in rows)
+        {
+            Log(string.Concat(row.Select(cell => string.Format(CultureInfo.InvariantCulture, "{0:00} ", cell))));
+        }
+    }
+
+    public static IEnumerable<byte[]> Rows(byte[] cells, int size) => cells.Chunk(size);
+
+    /// <summary>The boards are plain rules, also used where no game runs, and then they write nothing.</summary>
+    public static void Log(string format, params object?[] args) =>
+        Journal.Current?.Write(LogType.Log, string.Format(CultureInfo.InvariantCulture, format, args));
 }

@@ -12,8 +12,6 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
 
     private const float TimeOut = 60;
 
-    private static readonly ILog log = LogManager.GetLogger("SlidingGame");
-
     private WorkerThread? worker;
 
     /// <summary>A piece is on its way.</summary>
@@ -25,7 +23,13 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
     /// <summary>Switches the pieces on or off.</summary>
     protected abstract void SetIsInteractable(bool isInteractable);
 
-    protected abstract void DebugDump(TBoard board);
+    /// <summary>The board that the search starts from, as it is handed over.</summary>
+    protected virtual void OnSnapshot(TBoard board)
+    {
+    }
+
+    /// <summary>Reports what the search found and how long it took, before the game uses it.</summary>
+    protected abstract void OnSolved(BoardSolution<TBoard> solution, TimeSpan elapsed);
 
     /// <summary>Takes no input until the search has ended, and hands over its solution if it has found one.</summary>
     /// <param name="search">Runs on the worker, and so must touch nothing but the board that it is given.</param>
@@ -42,6 +46,7 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
 
             var started = Stopwatch.GetTimestamp();
             var (board, outcome) = (TakeSnapshot(), new Outcome());
+            OnSnapshot(board);
             worker = new WorkerThread(stop => outcome.Publish(() => search(board, stop)));
             worker.Start(Engine.Host);
             for (var t = TimeOut; t > 0 && !outcome.Read().IsDone; t -= Engine.Clock.Delta)
@@ -52,7 +57,7 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
             worker.Abort();
             if (outcome.Read().Solution is { } solution && !IsCompleted)
             {
-                Report(solution, Stopwatch.GetElapsedTime(started));
+                OnSolved(solution, Stopwatch.GetElapsedTime(started));
                 onSolved(solution);
             }
         }
@@ -64,16 +69,6 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
     }
 
     protected override void OnDestroyed() => worker?.Abort();
-
-    private void Report(BoardSolution<TBoard> solution, TimeSpan elapsed)
-    {
-        foreach (var board in solution.Moves)
-        {
-            DebugDump(board);
-        }
-
-        log.LogFormat(LogType.Log, "solution in {0} steps, elapsed {1:mm\\:ss\\.ff}", solution.MoveCount, elapsed);
-    }
 
     /// <summary>All that a worker writes. Each search has its own, so one that ends too late is never read.</summary>
     private sealed class Outcome

@@ -11,7 +11,6 @@ public sealed partial class SpotTheDifference
     internal float tolerance;
 
     private const int LowScreenHeight = 600;
-    private const int ShiftDraws = 12;
 
     private Game.Scene leftScene = null!;
     private Game.Scene rightScene = null!;
@@ -45,26 +44,28 @@ public sealed partial class SpotTheDifference
         log.LogFormat(LogType.Log, "num to find {0} available {1} selected {2}", layout.NumItemsToFind, candidates.Count, chosen.Count);
     }
 
-    /// <summary>Aims the cameras, and gives the items that can then become differences: at least one, if any is listed.</summary>
+    /// <summary>Aims the cameras at one random part of the location, and gives the items that can then become differences.</summary>
     private List<Item> FrameCandidates(List<Item> listed)
     {
-        var shifts = Enumerable.Range(0, ShiftDraws).Select(_ => layout.DrawShift(random));
-        var candidates = InViewAt(shifts.MaxBy(shift => Math.Min(InViewAt(shift).Count, layout.NumItemsToFind)));
+        Aim(layout.DrawShift(Engine.Random));
+        var candidates = listed.FindAll(IsInClipBounds);
         if (candidates.Count > 0 || listed.Count == 0)
         {
             return candidates;
         }
 
+        // A game with nothing to find could never be won, so a view that shows no object moves to the nearest one.
         var nearest = listed.MinBy(item => Vector2.Distance(item.Node.Position, leftSide.Camera.Node.Position))!;
         Aim(SpotTheDifferenceLayout.Picture.Inflate(-layout.CameraSize).Clamp(nearest.Node.LocalPosition));
         var visible = listed.Where(item => leftSide.Camera.View.Contains(item.Bounds.Center));
         return [.. visible.OrderByDescending(GetShareInView).Take(layout.NumItemsToFind)];
+    }
 
-        List<Item> InViewAt(Vector2 shift)
-        {
-            Aim(shift);
-            return listed.FindAll(item => GetShareInView(item) >= tolerance);
-        }
+    private bool IsInClipBounds(Item item)
+    {
+        var share = GetShareInView(item);
+        log.LogFormat(LogType.Log, "item {0} {1:P} in clip bounds {2}", item.Name, share, share >= tolerance ? "IN" : "OUT");
+        return share >= tolerance;
     }
 
     private void Aim(Vector2 shift)

@@ -77,8 +77,21 @@ public sealed partial class SpotTheDifference : MiniGameBase
 
     private Item? GetItemFromSide(CameraView side, Vector2 screenPosition)
     {
-        var position = side.Camera.View.Clamp(side.ScreenToWorld(screenPosition));
-        return selectedItems.Find(item => item.Bounds.Contains(position));
+        var rect = side.Node.Rect;
+        var local = side.Node.FromScreen(screenPosition) - rect.Min;
+        var normalized = Vector2.Clamp(
+            new Vector2(rect.Width > 0 ? local.X / rect.Width : 0, rect.Height > 0 ? local.Y / rect.Height : 0), Vector2.Zero, Vector2.One);
+        var position = side.Camera.ViewportToWorld(normalized);
+        log.LogFormat(
+            LogType.Log, "side {0} screenPosition {1} rect {2} normalized {3} position {4}",
+            side.Node.Name, screenPosition, rect, normalized, position);
+        var item = selectedItems.Find(item => item.Node.IsActiveInHierarchy && item.Bounds.Contains(position));
+        if (item is not null)
+        {
+            log.LogFormat(LogType.Log, "item {0} bounds {1}", item.Name, item.Bounds);
+        }
+
+        return item;
     }
 
     private void ShowFound(Item item)

@@ -27,5 +27,5 @@ public sealed class TileRotationLayout : StaggeredTileLayout
     }
 
     public override IEnumerable<string> FindFaults() =>
-        Steps is >= 2 and < TooManySteps ? base.FindFaults() : [.. base.FindFaults(), $"a turn cannot be made in {Steps} steps"];
+        Steps is >= 1 and < TooManySteps ? base.FindFaults() : [.. base.FindFaults(), $"a turn cannot be made in {Steps} steps"];
 }

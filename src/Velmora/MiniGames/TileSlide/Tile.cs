@@ -4,6 +4,8 @@ namespace Brindlecove.Velmora.MiniGames.TileSlide;
 
 public sealed class Tile : UIBehaviour, IHoverHandler, IPressHandler
 {
+    private static readonly ILog log = LogManager.GetLogger("TileSlide.Tile");
+
     internal Image background = null!;
     internal Node highlight = null!;
     internal Node number = null!;
@@ -33,7 +35,9 @@ public sealed class Tile : UIBehaviour, IHoverHandler, IPressHandler
     {
         (Value, Origin) = (value, position);
         Node.Name = indexLabel.Text = $"{value}";
-        background.Sprite = sprite.PieceAt(position + offset, Node.Size);
+        var rect = sprite.PieceRect(position + offset, Node.Size);
+        log.LogFormat(LogType.Log, "scale {0} position {1} offset {2} rect {3}", sprite.PieceScale(), position, offset, rect);
+        background.Sprite = sprite.Cut(rect);
     }
 
     public void ShowNumber(bool isEnabled) => number.IsActive = isEnabled;

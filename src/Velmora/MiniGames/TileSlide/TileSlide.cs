@@ -71,7 +71,13 @@ public sealed class TileSlide : SlidingGame<Board>
         }
     }
 
-    protected override void DebugDump(Board board) => log.Log(board.DebugDump());
+    protected override void OnSolved(BoardSolution<Board> solution, TimeSpan elapsed)
+    {
+        solution.Moves.ToList().ForEach(board => board.DebugDump());
+        log.LogFormat(
+            LogType.Log, "solution in {0} steps, elapsed {1:00}:{2:00}.{3:00}", solution.MoveCount, elapsed.Minutes, elapsed.Seconds,
+            elapsed.Milliseconds / 10);
+    }
 
     private Vector2 GetPosition((int Row, int Col) cell) =>
         new Vector2(cell.Col - (Size - 1) / 2f, (Size - 1) / 2f - cell.Row) * TileSize + new Vector2(0, Size - 1);
@@ -134,6 +140,7 @@ public sealed class TileSlide : SlidingGame<Board>
         {
             (gap, (tile.Row, tile.Col), IsMoving) = ((tile.Row, tile.Col), gap, false);
             OnBoardChanged();
+            log.LogFormat(LogType.Log, "completed {0}", tiles.TrueForAll(tile => tile.GetIsAtOrigin()));
             onArrived?.Invoke();
         }
     }

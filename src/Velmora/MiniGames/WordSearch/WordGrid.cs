@@ -45,7 +45,8 @@ public sealed class WordGrid
 
     private readonly Dictionary<Cell, char> letters;
 
-    public WordGrid(WordList level)
+    /// <param name="maxWords">How many words of the pool a play takes.</param>
+    public WordGrid(WordList level, int maxWords)
     {
         Random = new Random(level.Seed);
         Cells =
@@ -54,7 +55,7 @@ public sealed class WordGrid
         ];
         letters = Cells.ToDictionary(cell => cell, _ => Empty);
 
-        var selected = level.Words.Shuffle(Random).Take(WordList.MaxWords).ToList();
+        var selected = level.Words.Shuffle(Random).Take(maxWords).ToList();
         var placed = selected.OrderByDescending(word => word.Length).Select(FitWord).OfType<GridWord>().ToDictionary(word => word.Word);
         Words = [.. selected.Where(placed.ContainsKey).Select(word => placed[word])];
         Unplaced = [.. selected.Except(placed.Keys)];
@@ -80,11 +81,12 @@ public sealed class WordGrid
     public char this[Cell cell] => letters[cell];
 
     /// <summary>The words that can also be read in a second place. A palindrome's other end is none.</summary>
-    public IEnumerable<string> FindAmbiguous() =>
-        from word in Words.Select(placed => placed.Word)
-        let starts = Cells.Count(start => Directions.Any(direction => Fits(word, start, direction)))
-        where starts != (word.SequenceEqual(word.Reverse()) ? 2 : 1)
-        select word;
+    public IEnumerable<string> FindAmbiguous() => Words.Select(placed => placed.Word).Where(word => !GetIsOnlyOneSolution(word));
+
+    /// <summary>The cells from which a word can be read in some direction.</summary>
+    public int CountSolutions(string word) => Cells.Count(start => Directions.Any(direction => Fits(word, start, direction)));
+
+    public bool GetIsOnlyOneSolution(string word) => CountSolutions(word) == (word.SequenceEqual(word.Reverse()) ? 2 : 1);
 
     private GridWord? FitWord(string word)
     {

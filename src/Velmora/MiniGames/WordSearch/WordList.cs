@@ -3,9 +3,6 @@ namespace Brindlecove.Velmora.MiniGames.WordSearch;
 /// <summary>A level of the word search. Its grid follows from all of this, the order of the words included.</summary>
 public sealed class WordList : MiniGameLayoutBase
 {
-    /// <summary>How many words a play takes from a pool. Changing it changes the grids of larger pools.</summary>
-    public const int MaxWords = 16;
-
     /// <summary>What an entry of the list beside the grid has room for.</summary>
     public const int LongestWord = 12;
 
@@ -19,14 +16,18 @@ public sealed class WordList : MiniGameLayoutBase
     /// <summary>In the capitals A to Z. They are never translated.</summary>
     public IReadOnlyList<string> Words { get; init; } = [];
 
-    public override IEnumerable<string> FindFaults()
+    /// <summary>Those of a play that takes the whole pool, so that every word of it must fit.</summary>
+    public override IEnumerable<string> FindFaults() => FindFaults(Words.Count);
+
+    /// <summary>Those of a play that takes so many words of the pool.</summary>
+    public IEnumerable<string> FindFaults(int maxWords)
     {
         if (FindFatalFaults().ToList() is { Count: > 0 } faults)
         {
             return faults;
         }
 
-        var grid = new WordGrid(this);
+        var grid = new WordGrid(this, maxWords);
         return grid.Unplaced.Select(word => $"{word} finds no place")
             .Concat(grid.FindAmbiguous().Select(word => $"{word} can be read twice"));
     }
@@ -36,7 +37,8 @@ public sealed class WordList : MiniGameLayoutBase
         var misfits = Words.Where(word => word.Length is < 2 or > LongestWord || !word.All(char.IsAsciiLetterUpper)).ToList();
         return misfits.Count > 0 ? misfits.Select(word => $"'{word}' is not 2 to {LongestWord} capitals")
             : Words.Distinct().Count() < Words.Count ? ["it has a word twice"]
-            : MaxRows < 1 || MaxCols < 1 || Words.Count == 0 || new WordGrid(this).Words.Count == 0 ? ["it has no word that fits its grid"]
+            : MaxRows < 1 || MaxCols < 1 || Words.Count == 0 || new WordGrid(this, Words.Count).Words.Count == 0
+                ? ["it has no word that fits its grid"]
             : [];
     }
 }

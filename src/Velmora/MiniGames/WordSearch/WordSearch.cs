@@ -12,6 +12,9 @@ public sealed partial class WordSearch : MiniGameBase
     internal Func<CharacterTile> characterTileTemplate = null!;
     internal Func<PanelWord> panelWordTemplate = null!;
     internal float tileSize;
+
+    /// <summary>How many words of its pool a level asks for. The grid of a larger pool changes with it.</summary>
+    internal int maxWords;
     internal int foundScore;
 
     private static readonly ILog log = LogManager.GetLogger("WordSearch");
@@ -28,9 +31,15 @@ public sealed partial class WordSearch : MiniGameBase
     protected override void OnStarted()
     {
         wordList = ChooseLayout(wordList);
-        grid = new WordGrid(wordList);
+        grid = new WordGrid(wordList, maxWords);
         wordsToFind = [.. grid.Words];
-        foreach (var fault in wordList.FindFaults())
+        var isOnlyOneSolution = grid.Words.All(word =>
+        {
+            log.LogFormat(LogType.Log, "{0} solutionCount {1}", word.Word, grid.CountSolutions(word.Word));
+            return grid.GetIsOnlyOneSolution(word.Word);
+        });
+        log.LogFormat(LogType.Log, "CreateBoard result {0} attempts {1}", isOnlyOneSolution, 1);
+        foreach (var fault in wordList.FindFaults(maxWords))
         {
             log.Log(LogType.Warning, $"{wordList.Name}: {fault}");
         }

@@ -46,6 +46,7 @@ public static class WordSearchTemplate
             foundColors = [.. new uint[] { 0xf0603c, 0x25b0b0, 0x6cbc38, 0xb468d8, 0x4590f0, 0xf06ca0 }.Select(rgb => Color.Hex(rgb))],
             tileSize = TileSize,
             foundScore = 4500,
+            maxWords = 16,
         });
     }
 

@@ -54,7 +54,7 @@ public static partial class Screens
         var corner = view.panelTop.Cluster(Anchor.Right);
         view.achievementsButtonContainer = corner.IconButton("achievements", "cup", ButtonLook.Brass, 112);
         view.helpButtonContainer = corner.IconButton("help", "help", size: 112);
-        view.settingsButtonContainer = corner.IconButton("options", "gear", size: 112);
+        view.settingsButtonContainer = corner.CaptionedIconButton("options", "gear", size: 112);
 
         view.panelScore = view.panelBottom.Cluster(Anchor.Left).Counter<PanelScore>("score", scoreTerm, 460);
         var pager = view.panelBottom.Cluster(Anchor.Center);

@@ -47,6 +47,16 @@ public static partial class Skin
         return container.Add(new UIButtonContainer(button, null));
     }
 
+    /// <summary>A round button with an icon, and a caption beneath it whose term its screen gives.</summary>
+    public static UIButtonContainer CaptionedIconButton(this Node parent, string name, string icon, float size = 128)
+    {
+        var container = parent.AddChild(name).Sized(size, size);
+        var button = Face(container, "round", ButtonLook.Teal, new UIButton());
+        button.Node.Icon(icon, size * 0.56f).At(0, size * 0.03f);
+        var caption = container.Text(null, TextRole.Caption, 30).At(0, -size * 0.5f - 24).Sized(size + 24, 40);
+        return container.Add(new UIButtonContainer(button, caption));
+    }
+
     /// <summary>Makes a button turn grey whenever it cannot be pressed, as page arrows do. Others turn grey only when told to.</summary>
     public static UIButtonContainer GreysOut(this UIButtonContainer container)
     {

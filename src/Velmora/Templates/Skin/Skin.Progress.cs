@@ -18,10 +18,10 @@ public static partial class Skin
     public static ItemTally Tally(this Node parent, string kind, float x, float y, Vector2 anchor)
     {
         var disc = parent.Picture("Map/disc", $"{kind} tally").At(x, y, anchor).Node;
-        disc.Picture($"Characters/{kind}").Sized(88, 88).At(0, 4);
+        var icon = disc.Picture($"Characters/{kind}").Sized(88, 88).At(0, 4).Node;
         var count = disc.Text(null, TextRole.Display, 64).At(38, -34).Sized(80, 80);
         var allFound = disc.Picture("Map/right", "all found").Sized(58, 58).At(40, 42);
         allFound.Node.IsActive = false;
-        return new ItemTally(disc, count, allFound);
+        return new ItemTally(disc, icon, count, allFound);
     }
 }

@@ -21,10 +21,11 @@ public abstract class Pager : Component, IDragHandler
 
     public int PageCount => positions.Count;
 
-    /// <summary>The page that the content glides to, or else shows: the scrollable span is shared out evenly among the pages.</summary>
-    public int CurrentPage => lerpTarget is { } target
-        ? positions.IndexOf(target)
-        : Math.Clamp((int)(ScrollRect.NormalizedPosition * PageCount), 0, Math.Max(PageCount - 1, 0));
+    /// <summary>
+    /// The page that the content shows, also while it glides: the scrollable span is shared out evenly among the pages. The buttons
+    /// turn from it, so that a second click before the glide has got far turns no further.
+    /// </summary>
+    public int CurrentPage => Math.Clamp((int)(ScrollRect.NormalizedPosition * PageCount), 0, Math.Max(PageCount - 1, 0));
 
     private Node Content => ScrollRect.Content;
 

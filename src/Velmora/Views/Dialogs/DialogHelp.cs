@@ -18,6 +18,7 @@ public sealed class DialogHelp : Dialog
     private Tween? glide;
     private HelpPanel? currentPanel;
     private HelpMenu? wantedMenu;
+    private float wantedDelay;
     private bool isChangingPanel;
 
     public UIButton NextButton => nextButtonContainer.Button;
@@ -54,9 +55,9 @@ public sealed class DialogHelp : Dialog
     }
 
     /// <summary>Fades out what is shown, and then shows the pages of whichever menu was asked for last.</summary>
-    public void ShowPanel(HelpMenu? menu)
+    public void ShowPanel(HelpMenu? menu, float delay = 0)
     {
-        wantedMenu = menu;
+        (wantedMenu, wantedDelay) = (menu, delay);
         if (currentPanel is null)
         {
             ReplacePanel();
@@ -74,7 +75,7 @@ public sealed class DialogHelp : Dialog
         currentPanel?.Node.DestroyNow();
         currentPanel = wantedMenu is { Panel.Count: > 0 } menu ? pageScroller.ScrollRect.Content.Spawn(() => panelPrefab(menu)) : null;
         pageScroller.Setup(currentPanel);
-        currentPanel?.FadeIn(fadeIn);
+        currentPanel?.FadeIn(fadeIn, wantedDelay);
     }
 }
 
@@ -85,7 +86,11 @@ public sealed class HelpPanel : CanvasGroupBehaviour
 
     public IReadOnlyList<Node> Pages => Node.Children;
 
-    public void FadeIn(float duration) => tween = CanvasGroup.FadeTo(1, duration).From(0);
+    public void FadeIn(float duration, float delay = 0)
+    {
+        tween?.Kill();
+        tween = CanvasGroup.FadeTo(1, duration).From(0).SetDelay(delay);
+    }
 
     public void FadeOut(float duration, Action onComplete)
     {

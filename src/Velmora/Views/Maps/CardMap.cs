@@ -31,6 +31,7 @@ public abstract class CardMap : UIControllerView
     public UIButton MainMenuButton => mainMenuButtonContainer.Button;
     public UIButton HelpButton => helpButtonContainer.Button;
     public UIButton SettingsButton => settingsButtonContainer.Button;
+    public UIButtonContainer SettingsButtonContainer => settingsButtonContainer;
     public UIButton AchievementsButton => achievementsButtonContainer.Button;
     public UIButton PrevButton => prevButtonContainer.Button;
     public UIButton NextButton => nextButtonContainer.Button;

@@ -17,6 +17,9 @@ public abstract class MapCard : UIBehaviour
 
     private readonly List<Tween> tweens = [];
 
+    /// <summary>What the running pops grow, each of which is shown.</summary>
+    private readonly List<Node> popping = [];
+
     public MapButton Button => button;
 
     public void ShowCompleted(bool isCompleted, bool animate) => ShowMark(completed, isCompleted, animate);
@@ -28,12 +31,21 @@ public abstract class MapCard : UIBehaviour
         return Keep(Node.ScaleTo(1, scaleDuration).SetEase(Ease.OutBack));
     }
 
+    /// <summary>Stops every animation where it is, and shrinks the card away.</summary>
     public void Hide()
     {
-        // Finished, not killed: a pop that was stopped half-way would still be half-way when its page comes back.
-        tweens.ForEach(tween => tween.Complete());
-        tweens.Clear();
+        KillTweens();
         Node.Scale = Vector2.Zero;
+    }
+
+    public void KillTweens()
+    {
+        tweens.FindAll(tween => tween.IsActive).ForEach(tween => tween.Kill());
+        tweens.Clear();
+
+        // A pop stopped half-way would leave its mark or count half-grown for good, as nothing pops it again.
+        popping.ForEach(target => target.Scale = Vector2.One);
+        popping.Clear();
     }
 
     protected override void OnCreated() => completed.Node.IsActive = false;
@@ -48,7 +60,11 @@ public abstract class MapCard : UIBehaviour
         }
     }
 
-    protected void Pop(Node target) => Keep(target.ScaleTo(1, updateDuration).From(Vector2.Zero).SetEase(Ease.OutBack));
+    protected void Pop(Node target)
+    {
+        popping.Add(target);
+        Keep(target.ScaleTo(1, updateDuration).From(Vector2.Zero).SetEase(Ease.OutBack));
+    }
 
     protected Tween Keep(Tween tween)
     {
@@ -73,7 +89,8 @@ public sealed class SceneCard : MapCard
     public void Setup(string id, string textId, Sprite? thumb, bool isCollectorsEdition, bool isUnlimitedMode)
     {
         (Node.Name, sceneName.Term, thumbnail.Sprite, collectorsEditionBadge.IsActive) = (id, textId, thumb, isCollectorsEdition);
-        shields.Group.IsActive = robots.Group.IsActive = !isUnlimitedMode;
+        shields.ShowIcon(!isUnlimitedMode);
+        robots.ShowIcon(!isUnlimitedMode);
     }
 
     public void ShowSpecialItemCount(int count, bool animate) => ShowCount(shields, count, animate);
@@ -116,13 +133,21 @@ public sealed class MiniGameCard : MapCard
 }
 
 /// <summary>The icon of a kind of collectable, with how many a location has given and a mark for all of them.</summary>
-public sealed class ItemTally(Node group, Label count, Image allFound)
+public sealed class ItemTally(Node group, Node icon, Label count, Image allFound)
 {
     private int lastCount;
 
     public Node Group => group;
+    public Node Icon => icon;
     public Label Count => count;
     public Image AllFound => allFound;
+
+    /// <summary>The disc and its picture. The count and the mark keep to what they are told.</summary>
+    public void ShowIcon(bool isShown)
+    {
+        icon.IsActive = isShown;
+        group.Require<Image>().Enabled = isShown;
+    }
 
     /// <returns>Whether the number has changed.</returns>
     public bool ShowCount(int found)

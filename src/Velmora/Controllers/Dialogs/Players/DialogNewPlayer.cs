@@ -23,7 +23,10 @@ public sealed class DialogNewPlayer(Func<Views.DialogNewPlayer> prefab) : Dialog
     protected override void Setup()
     {
         dialogView.ApplyButton.onClick.Set(OnApplyButtonClicked);
-        dialogView.PlayerNameInput.Submitted.Set(_ => OnApplyButtonClicked());
+        dialogView.PlayerNameInput.Submitted.Clear();
+
+        // Enter only ends the editing; the name is taken by the apply button alone.
+        dialogView.PlayerNameInput.EndEdit.Set(_ => dialogView.PlayerNameInput.Deactivate());
         CloseOn(dialogView.CancelButton);
     }
 

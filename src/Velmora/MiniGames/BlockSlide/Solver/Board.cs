@@ -84,9 +84,18 @@ public sealed class Board
         }
     }
 
-    public string DebugDump() =>
-        $"id {Id} referrer {Referrer}\n{string.Join('\n', CellArray.Rows(cells, BoardSize).Reverse())}\n"
-        + $"block {BlockIndex + 1}: {blocks[BlockIndex]} -> index {BlockIndex} direction {BlockDirection} distance {BlockDistance}";
+    /// <summary>Rows from the top down, and the slide that made the board.</summary>
+    public void DebugDump()
+    {
+        CellArray.Dump(Id, Referrer, CellArray.Rows(cells, BoardSize).Reverse());
+        CellArray.Log("block {0} -> index {1} direction {2} distance {3}", Describe(BlockIndex), BlockIndex, BlockDirection, BlockDistance);
+    }
+
+    /// <summary>A block by its number, which is what its cells hold.</summary>
+    public string Describe(int index) =>
+        string.Format(
+            System.Globalization.CultureInfo.InvariantCulture, "{0}: r {1} c {2} len {3}", index + 1, blocks[index].Row, blocks[index].Col,
+            blocks[index].Length);
 
     private bool GetIsEmpty(int row, int col) =>
         row is >= 0 and < BoardSize && col is >= 0 and < BoardSize && cells[row * BoardSize + col] == 0;

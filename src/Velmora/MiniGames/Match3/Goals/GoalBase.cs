@@ -44,7 +44,9 @@ public abstract class GoalBase : Asset
     /// <summary>Raises <see cref="OutOfMovesEvent"/> when the goal is not met and no move is left to meet it.</summary>
     public bool GetIsGoalComplete(int score, int tilesRemain, int numMoves)
     {
-        var isComplete = (!ShowMinScore || score >= MinScore) && GetIsCleared(tilesRemain);
+        // The clearing test goes first, for its line in the log, also while the score is short.
+        var isCleared = GetIsCleared(tilesRemain);
+        var isComplete = isCleared && (!ShowMinScore || score >= MinScore);
         if (!isComplete && ShowNumMoves && numMoves <= 0)
         {
             OutOfMovesEvent?.Invoke();

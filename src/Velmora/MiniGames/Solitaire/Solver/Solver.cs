@@ -6,7 +6,19 @@ public static class Solver
     private static readonly ILog log = LogManager.GetLogger("Solver");
 
     /// <summary>The best win of one deal, among the plays that draw only when no card can be played.</summary>
-    public static Solution? GetSolution(Solution initialSolution) => Best(Wins(initialSolution));
+    public static Solution? GetSolution(Solution initialSolution)
+    {
+        var completed = Wins(initialSolution).ToList();
+        if (Best(completed) is not { } best)
+        {
+            return null;
+        }
+
+        log.LogFormat(
+            LogType.Log, "completed {0} best solution seed {1} in {2} steps, score {3}", completed.Count, best.Seed, best.StepCount,
+            best.Score);
+        return best;
+    }
 
     /// <summary>The best win of the layout's own deal and some others, searched side by side. Failing that, it tries new ones.</summary>
     public static Solution? GetSolution(SolitaireLayout layout, int parallelism, int attempts, Random random)
@@ -17,10 +29,9 @@ public static class Solver
             seeds.AddRange(Enumerable.Range(0, Math.Max(parallelism - 1, 0)).Select(_ => random.Next(1, int.MaxValue)));
             var completed = seeds.AsParallel().AsOrdered()
                 .Select(seed => GetSolution(new Solution(layout, seed))).OfType<Solution>().ToList();
-            log.Log($"completed solutions {completed.Count} attempts {attempts}");
+            log.LogFormat(LogType.Log, "completed solutions {0} attempts {1}", completed.Count, attempts);
             if (Best(completed) is { } best)
             {
-                log.Log($"best solution seed {best.Seed} in {best.StepCount} steps, score {best.Score}");
                 return best;
             }
 

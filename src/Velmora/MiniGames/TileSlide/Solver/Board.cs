@@ -12,6 +12,7 @@ public sealed class Board
     public Board(int boardSize, IEnumerable<byte> indices)
         : this(boardSize, [.. indices], MoveDirection.None)
     {
+        CellArray.Log("blank index {0} distance {1}", BlankIndex, Distance);
     }
 
     private Board(int boardSize, byte[] cells, MoveDirection lastDirection)
@@ -82,7 +83,11 @@ public sealed class Board
         }
     }
 
-    public string DebugDump() => $"id {Id} referrer {Referrer}\n{string.Join('\n', CellArray.Rows(cells, boardSize))}\n";
+    public void DebugDump()
+    {
+        CellArray.Dump(Id, Referrer, CellArray.Rows(cells, boardSize));
+        CellArray.Log("");
+    }
 
     public override string ToString() => $"BlankIndex {BlankIndex} Distance {Distance}";
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using tqsdk;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor;
@@ -33,7 +34,7 @@ public sealed class TqSdkManager(Sandbox sandbox) : TqSdkManagerBase, ITqSdkMana
 
     public bool GetIsInitialized()
     {
-        log.LogMethod($"isInitialized {isInitialized}");
+        log.LogMethod(string.Format(CultureInfo.InvariantCulture, "isInitialized {0}", isInitialized));
         return isInitialized;
     }
 

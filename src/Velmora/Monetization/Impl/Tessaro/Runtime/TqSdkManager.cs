@@ -43,6 +43,10 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
         log.Method("resultcode {Resultcode}", await dismissal.Task);
     }
 
+    // The SDK's configuration has no slot for this yet, so it is not registered.
+    private static void OnConsentFlowFinished(ResultCode resultCode) =>
+        log.LogFormat(LogType.Log, "resultCode {0}", resultCode);
+
     private static async Task<string> GetDefaultAppConfig()
     {
         log.Information("loading... {fileName}", AppConfigResource);
