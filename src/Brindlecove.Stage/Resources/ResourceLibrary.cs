@@ -104,7 +104,7 @@ public sealed class ResourceLibrary(string folder, Journal journal)
 
         if (type == typeof(Sprite))
         {
-            return TryFind(path, out file, ".png", ".jpg")
+            return TryFind(path, out file, ".webp")
                 ? new Sprite(name, Track(Texture.FromFile(file))) { Border = ReadBorder(path) }
                 : null;
         }
