@@ -111,7 +111,7 @@ public sealed class ResourceLibrary(string folder, Journal journal)
 
         if (type == typeof(AudioClip))
         {
-            return TryFind(path, out file, ".wav") ? new AudioClip(name, file) : null;
+            return TryFind(path, out file, PackedSound.Ending) ? new AudioClip(name, file) : null;
         }
 
         if (type == typeof(Font))
