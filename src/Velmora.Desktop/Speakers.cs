@@ -24,14 +24,28 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
         }
 
         var voice = new Voice(stream) { Gain = gain };
-        var samples = clip.ReadSamples();
-        fixed (byte* first = samples)
+        var blocks = clip.ReadBlocks().GetEnumerator();
+
+        // A second of sound is unpacked at once, so that it starts with the frame; the rest follows from another thread.
+        for (var frames = 0; frames < clip.SampleRate && blocks.MoveNext(); frames += PackedSound.FramesPerBlock)
         {
-            SDL_PutAudioStreamData(stream, (nint)first, samples.Length);
+            voice.Put(blocks.Current);
         }
 
-        SDL_FlushAudioStream(stream);
         SDL_BindAudioStream(device, stream);
+        Task.Run(() =>
+        {
+            using (blocks)
+            {
+                var isPlaying = true;
+                while (isPlaying && blocks.MoveNext())
+                {
+                    isPlaying = voice.Put(blocks.Current);
+                }
+            }
+
+            voice.Finish();
+        });
         return voice;
     }
 
@@ -39,11 +53,49 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     private sealed class Voice(SDL_AudioStream* stream) : IVoice
     {
+        private readonly Lock gate = new();
+        private bool isDisposed;
+
         public float Gain
         {
             set => SDL_SetAudioStreamGain(stream, value);
         }
 
-        public void Dispose() => SDL_DestroyAudioStream(stream);
+        /// <summary>Adds samples to the stream, unless the voice has been stopped meanwhile.</summary>
+        public bool Put(byte[] samples)
+        {
+            lock (gate)
+            {
+                if (!isDisposed)
+                {
+                    fixed (byte* first = samples)
+                    {
+                        SDL_PutAudioStreamData(stream, (nint)first, samples.Length);
+                    }
+                }
+
+                return !isDisposed;
+            }
+        }
+
+        public void Finish()
+        {
+            lock (gate)
+            {
+                if (!isDisposed)
+                {
+                    SDL_FlushAudioStream(stream);
+                }
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (gate)
+            {
+                isDisposed = true;
+                SDL_DestroyAudioStream(stream);
+            }
+        }
     }
 }

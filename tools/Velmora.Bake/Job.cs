@@ -33,13 +33,16 @@ public sealed class Output(string folder)
 
     public void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes a picture in the format that the path's ending names.</summary>
-    public void Write(string path, SKBitmap picture)
+    /// <summary>
+    /// Writes a picture as WebP: one without transparency ("opaque") with loss too small to see, and one with it without loss, since
+    /// its edges and letters are looked at closely. Either takes half the room of a JPEG or PNG of the same look.
+    /// </summary>
+    public void Write(string path, SKBitmap picture, bool isOpaque)
     {
         using var pixels = picture.PeekPixels();
-        using var data = path.EndsWith(".jpg", StringComparison.Ordinal)
-            ? pixels.Encode(new SKJpegEncoderOptions(93, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
-            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 4));
-        Write(path, data!.AsSpan());
+        using var data = isOpaque
+            ? pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 92))
+            : pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 50));
+        Write(path + ".webp", data!.AsSpan());
     }
 }

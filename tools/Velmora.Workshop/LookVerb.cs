@@ -29,13 +29,13 @@ public sealed class LookVerb : IVerb
     private static void Write(ScenePicture picture, string stem)
     {
         var source = Path.Combine(Folders.FindResources(), "Locations", picture.Name);
-        using var bitmap = SKBitmap.Decode(Path.Combine(source, "backdrop.jpg"));
+        using var bitmap = SKBitmap.Decode(Path.Combine(source, "backdrop.webp"));
         using var canvas = new SKCanvas(bitmap);
         canvas.Translate(bitmap.Width / 2, bitmap.Height / 2);
         Save("-bare");
         foreach (var item in picture.Items)
         {
-            using var sprite = SKImage.FromEncodedData(Path.Combine(source, "items", item.Name + ".png"));
+            using var sprite = SKImage.FromEncodedData(Path.Combine(source, "items", item.Name + ".webp"));
             canvas.DrawImage(sprite, ToPixels(item.Position) - new SKPoint(sprite.Width / 2, sprite.Height / 2), SKSamplingOptions.Default);
         }
 

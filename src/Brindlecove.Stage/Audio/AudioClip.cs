@@ -1,28 +1,19 @@
-using System.Buffers.Binary;
-
 namespace Brindlecove.Stage.Audio;
 
-/// <summary>A sound from the resources: a 16-bit WAV file with the plain 44-byte header that the content build writes.</summary>
+/// <summary>A sound from the resources, in the packed form that the content build writes.</summary>
 public sealed class AudioClip
 {
-    private const int HeaderSize = 44;
-
     private readonly string file;
+    private readonly int frames;
 
     internal AudioClip(string name, string file)
     {
         (Name, this.file) = (name, file);
         using var stream = File.OpenRead(file);
-        Span<byte> header = stackalloc byte[HeaderSize];
-        stream.ReadExactly(header);
-        Channels = BinaryPrimitives.ReadInt16LittleEndian(header[22..]);
-        SampleRate = BinaryPrimitives.ReadInt32LittleEndian(header[24..]);
-        if (!header.StartsWith("RIFF"u8) || Channels is not (1 or 2) || SampleRate <= 0)
-        {
-            throw new InvalidDataException("It is no WAV file.");
-        }
-
-        Length = (float)(stream.Length - HeaderSize) / (sizeof(short) * Channels * SampleRate);
+        Span<byte> start = stackalloc byte[64];
+        var header = PackedSound.ReadHeader(start[..stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)]);
+        (Channels, SampleRate, frames) = (header.Channels, header.SampleRate, header.Frames);
+        Length = (float)frames / SampleRate;
     }
 
     public string Name { get; }
@@ -32,6 +23,23 @@ public sealed class AudioClip
     /// <summary>Seconds.</summary>
     public float Length { get; }
 
-    /// <summary>The interleaved little-endian samples, read anew so that a tune takes memory only while it plays.</summary>
-    public ReadOnlySpan<byte> ReadSamples() => File.ReadAllBytes(file).AsSpan(HeaderSize);
+    /// <summary>
+    /// The interleaved little-endian samples a block at a time, read anew so that a tune takes memory only while it plays, and
+    /// can begin before the rest is unpacked.
+    /// </summary>
+    public IEnumerable<byte[]> ReadBlocks() => PackedSound.Unpack(File.ReadAllBytes(file));
+
+    /// <summary>All the interleaved little-endian samples.</summary>
+    public byte[] ReadSamples()
+    {
+        var samples = new byte[frames * Channels * sizeof(short)];
+        var filled = 0;
+        foreach (var block in ReadBlocks())
+        {
+            block.CopyTo(samples, filled);
+            filled += block.Length;
+        }
+
+        return samples;
+    }
 }

@@ -104,14 +104,14 @@ public sealed class ResourceLibrary(string folder, Journal journal)
 
         if (type == typeof(Sprite))
         {
-            return TryFind(path, out file, ".png", ".jpg")
+            return TryFind(path, out file, ".webp")
                 ? new Sprite(name, Track(Texture.FromFile(file))) { Border = ReadBorder(path) }
                 : null;
         }
 
         if (type == typeof(AudioClip))
         {
-            return TryFind(path, out file, ".wav") ? new AudioClip(name, file) : null;
+            return TryFind(path, out file, PackedSound.Ending) ? new AudioClip(name, file) : null;
         }
 
         if (type == typeof(Font))

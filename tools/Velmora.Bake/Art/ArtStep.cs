@@ -15,11 +15,11 @@ public sealed class ArtStep(Workspace workspace, Kit kit) : IStep
     {
         var (width, height) = ((int)(float)svg.Attribute("width")!, (int)(float)svg.Attribute("height")!);
         var document = drawing.Document(SKRect.Create(width, height), [.. svg.Elements()]);
-        var (slice, ending) = ((string?)svg.Attribute("slice"), svg.Attribute("opaque") is null ? ".png" : ".jpg");
-        return new Job(path, source, document + slice + ending, output =>
+        var (slice, isOpaque) = ((string?)svg.Attribute("slice"), svg.Attribute("opaque") is not null);
+        return new Job(path, source, $"{document}{slice} webp {isOpaque}", output =>
         {
             using var picture = Raster.Render(document, width, height);
-            output.Write(path + ending, picture);
+            output.Write(path, picture, isOpaque);
             if (slice is not null)
             {
                 var edges = slice.Split(' ');

@@ -33,6 +33,6 @@ public sealed class SoundStep(Workspace workspace) : IStep
         }
 
         return pieces.Select(piece => new Job($"{folder}/{piece.Name}", source, string.Join('\n', piece.Lines), output =>
-            output.Write($"{folder}/{piece.Name}.wav", Studio.Record(piece.Score, isMusic: folder == "Music"))));
+            output.Write($"{folder}/{piece.Name}{Brindlecove.Stage.Audio.PackedSound.Ending}", Studio.Record(piece.Score, isMusic: folder == "Music"))));
     }
 }

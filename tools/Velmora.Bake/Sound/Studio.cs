@@ -1,6 +1,6 @@
 namespace Velmora.Bake.Sound;
 
-/// <summary>Plays a score in a small room, brings it to its level and writes it as a WAV file.</summary>
+/// <summary>Plays a score in a small room, brings it to its level and packs it as the game reads it.</summary>
 public static class Studio
 {
     private const int Rate = Instrument.SampleRate;
@@ -65,27 +65,14 @@ public static class Studio
     private static byte[] Wave(float[][] channels, double gain)
     {
         var frames = channels[0].Length;
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        writer.Write("RIFF"u8);
-        writer.Write(36 + frames * 4);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(16);
-        writer.Write((short)1);
-        writer.Write((short)channels.Length);
-        writer.Write(Rate);
-        writer.Write(Rate * 4);
-        writer.Write((short)4);
-        writer.Write((short)16);
-        writer.Write("data"u8);
-        writer.Write(frames * 4);
+        var samples = new short[frames * 2];
         for (var i = 0; i < frames; i++)
         {
             var scale = gain * short.MaxValue * Math.Min(1, (frames - 1 - i) / (0.02 * Rate));
-            writer.Write((short)(channels[0][i] * scale));
-            writer.Write((short)(channels[1][i] * scale));
+            samples[2 * i] = (short)(channels[0][i] * scale);
+            samples[(2 * i) + 1] = (short)(channels[1][i] * scale);
         }
 
-        return stream.ToArray();
+        return Brindlecove.Stage.Audio.PackedSound.Pack(samples, channels: 2, Rate);
     }
 }

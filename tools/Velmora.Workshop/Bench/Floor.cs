@@ -13,9 +13,9 @@ public sealed class Floor : IDisposable
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    private readonly SKImage backdrop = Decode(Backdrop + ".jpg");
+    private readonly SKImage backdrop = Decode(Backdrop + ".webp");
     private readonly List<(SKImage Image, Vector2 Place)> sprites =
-        [.. Sprites.Select(sprite => (Decode(sprite.Path + ".png"), sprite.Place))];
+        [.. Sprites.Select(sprite => (Decode(sprite.Path + ".webp"), sprite.Place))];
 
     /// <summary>The sprites' resource paths, and their places in the backdrop's pixels from its middle.</summary>
     public static List<(string Path, Vector2 Place)> Sprites

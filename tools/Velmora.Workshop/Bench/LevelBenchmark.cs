@@ -38,5 +38,5 @@ public sealed class LevelBenchmark : IBenchmark
         yield return BenchVerb.Ratio("Loading a level, against decoding its backdrop", figures, 10);
     }
 
-    private static void Decode() => Floor.Decode(Floor.Backdrop + ".jpg").Dispose();
+    private static void Decode() => Floor.Decode(Floor.Backdrop + ".webp").Dispose();
 }

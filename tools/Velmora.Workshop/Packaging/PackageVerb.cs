@@ -48,7 +48,7 @@ public sealed class PackageVerb : IVerb
         var root = Root();
         var output = Directory.CreateDirectory(Path.Combine(root, "artifacts", "packages")).FullName;
         var icon = Path.Combine(output, $"{Name}.ico");
-        using (var picture = SKBitmap.Decode(Path.Combine(root, "artifacts", "resources", "Title", "icon.png")))
+        using (var picture = SKBitmap.Decode(Path.Combine(root, "artifacts", "resources", "Title", "icon.webp")))
         {
             File.WriteAllBytes(icon, IconFiles.Ico(picture));
         }
@@ -147,7 +147,7 @@ public sealed class PackageVerb : IVerb
             Categories=Game;LogicGame;
 
             """), Runnable);
-        using var picture = SKBitmap.Decode(Path.Combine(root, "artifacts", "resources", "Title", "icon.png"));
+        using var picture = SKBitmap.Decode(Path.Combine(root, "artifacts", "resources", "Title", "icon.webp"));
         yield return new($"{Name}/velmora.png", IconFiles.Png(picture, 256), Readable);
     }
 
@@ -164,7 +164,7 @@ public sealed class PackageVerb : IVerb
             yield return file with { Path = resource.Replace($"{contents}/MacOS/licences/", $"{contents}/Resources/licences/") };
         }
 
-        using var picture = SKBitmap.Decode(Path.Combine(root, "artifacts", "resources", "Title", "icon.png"));
+        using var picture = SKBitmap.Decode(Path.Combine(root, "artifacts", "resources", "Title", "icon.webp"));
         yield return new($"{contents}/Resources/{Name}.icns", IconFiles.Icns(picture), Readable);
         yield return new($"{contents}/Info.plist", Text(InfoList()), Readable);
     }
