@@ -33,16 +33,26 @@ public sealed class Output(string folder)
 
     public void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>
-    /// Writes a picture as WebP: one without transparency ("opaque") with loss too small to see, and one with it without loss, since
-    /// its edges and letters are looked at closely. Either takes half the room of a JPEG or PNG of the same look.
-    /// </summary>
-    public void Write(string path, SKBitmap picture, bool isOpaque)
+    /// <summary>Writes a picture as WebP, in half the room of a JPEG or PNG of the same look.</summary>
+    public void Write(string path, SKBitmap picture, PictureKind kind)
     {
         using var pixels = picture.PeekPixels();
-        using var data = isOpaque
-            ? pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 92))
-            : pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 50));
+        using var data = pixels.Encode(kind == PictureKind.Interface
+            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 50)
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 92));
         Write(path + ".webp", data!.AsSpan());
     }
+}
+
+/// <summary>How a picture may be packed.</summary>
+public enum PictureKind
+{
+    /// <summary>Without loss: edges, letters and flat colours of the interface are looked at closely.</summary>
+    Interface,
+
+    /// <summary>A painted picture without transparency, with a loss too small to see.</summary>
+    Painting,
+
+    /// <summary>A piece cut from a painting: its colours with a loss too small to see, its outline exact.</summary>
+    Cutout,
 }

@@ -19,7 +19,7 @@ public sealed class ArtStep(Workspace workspace, Kit kit) : IStep
         return new Job(path, source, $"{document}{slice} webp {isOpaque}", output =>
         {
             using var picture = Raster.Render(document, width, height);
-            output.Write(path, picture, isOpaque);
+            output.Write(path, picture, isOpaque ? PictureKind.Painting : PictureKind.Interface);
             if (slice is not null)
             {
                 var edges = slice.Split(' ');

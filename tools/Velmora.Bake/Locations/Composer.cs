@@ -18,7 +18,7 @@ public sealed class Composer(Location location)
     {
         using var backdrop = Raster.Blank(Location.Width, Location.Height);
         var cutouts = Paint(backdrop);
-        output.Write($"{Folder}/backdrop", backdrop, isOpaque: true);
+        output.Write($"{Folder}/backdrop", backdrop, PictureKind.Painting);
         output.Write($"Scenes/{location.Name}.json", JsonSerializer.Serialize(new Dictionary<string, object>
         {
             ["$type"] = "ScenePicture",
@@ -35,8 +35,8 @@ public sealed class Composer(Location location)
         }
 
         using var thumbnail = backdrop.Resize(new SKSizeI(800, 500), Raster.Smooth);
-        output.Write($"{Folder}/puzzle", backdrop, isOpaque: true);
-        output.Write($"{Folder}/thumbnail", thumbnail, isOpaque: true);
+        output.Write($"{Folder}/puzzle", backdrop, PictureKind.Painting);
+        output.Write($"{Folder}/thumbnail", thumbnail, PictureKind.Painting);
         cutouts.ForEach(cutout => cutout.Dispose());
     }
 
@@ -53,7 +53,7 @@ public sealed class Composer(Location location)
     {
         using var cut = Raster.Blank(part.Width, part.Height);
         cut.Paint(bitmap, new SKPoint(-part.Left, -part.Top));
-        output.Write(path, cut, isOpaque: false);
+        output.Write(path, cut, PictureKind.Cutout);
     }
 
     private List<Cutout> Paint(SKBitmap backdrop)
