@@ -14,6 +14,7 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
 
     private readonly Speakers speakers = new(journal);
     private volatile bool isQuitting;
+    private long framesDrawn;
 
     public IScreen Screen => window;
     public IAudioOutput Audio => speakers;
@@ -21,6 +22,9 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
     public IVideoPlayer? Video => null;
     public IReadOnlyList<string> Arguments => arguments;
     public int RandomSeed { get; } = Random.Shared.Next();
+
+    /// <summary>How many frames have been drawn and presented so far. Any thread may read it.</summary>
+    public long FramesDrawn => Interlocked.Read(ref framesDrawn);
 
     public DeviceInfo Device { get; } =
         new(OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux)
@@ -82,6 +86,7 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
             if (!window.IsMinimized)
             {
                 journal.Guard((window, paint), static frame => frame.window.Present(frame.paint));
+                Interlocked.Increment(ref framesDrawn);
             }
 
             // Each frame is due one step after the last was, so the rate holds however early or late a sleep ends.
