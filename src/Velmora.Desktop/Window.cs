@@ -109,6 +109,10 @@ public sealed unsafe class Window : IScreen, IDisposable
 
     public void Present(Painter paint) => presenter.Present(paint);
 
+    /// <summary>Redraws what has changed since the last call, and shows it; true when a frame was shown.</summary>
+    /// <param name="isLost">The window has lost what it showed, as when it is uncovered, and must be shown again.</param>
+    public bool PresentChanges(ChangePainter paint, bool isLost) => presenter.PresentChanges(paint, isLost);
+
     public void Dispose()
     {
         presenter.Dispose();

@@ -97,6 +97,13 @@ public class Image : SpriteGraphic
         }
     }
 
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add((ulong)Fit << 8 | (ulong)FillMethod);
+        look.Add(new Vector2(BorderScale, fillAmount));
+    }
+
     protected internal override void OnDestroyed() => DropSector();
 
     private static SKRect Crop(SKRect source, Rect area)

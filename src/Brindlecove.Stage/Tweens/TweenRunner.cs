@@ -13,6 +13,20 @@ public sealed class TweenRunner(Clock clock, Journal journal)
 
     public bool IsTweening(IMortal target) => Of(target).Exists(tween => tween.IsPlaying);
 
+    /// <summary>True while any tween plays, or waits to start.</summary>
+    public bool IsAnyPlaying()
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Parent is null && tween.IsPlaying)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Kills, ahead of the next frame's sweep, the tweens whose target is gone.</summary>
     public void PurgeDead() => tweens.FindAll(tween => tween.IsDead).ForEach(tween => tween.Kill());
 
