@@ -90,15 +90,15 @@ public sealed class Engine : IDisposable
 
     /// <summary>
     /// How many real seconds, after the frame just run, the game can do without another unless input comes or work is posted:
-    /// none after a frame that took input, or while a tween plays or a component is to start or a node to go; else until the
-    /// first timed wait is due, and at most <see cref="LongestRest"/>. A host that draws only what has changed may then wait.
-    /// One that has just drawn something should go on at the full rate, since what moves is likely to go on moving.
+    /// none after a frame that took input, while a tween is about to start, or while a component is to start or a node to go;
+    /// else until the first timed wait is due, and at most <see cref="LongestRest"/>. A host that draws only what has changed
+    /// may then wait. One that has just drawn something should go on at the full rate, since what moves is likely to go on.
     /// </summary>
     public double RestTime
     {
         get
         {
-            if (Input.IsBusy || Lifecycle.HasPending || Tweens.IsAnyPlaying())
+            if (Input.IsBusy || Lifecycle.HasPending || Tweens.IsStarting)
             {
                 return 0;
             }

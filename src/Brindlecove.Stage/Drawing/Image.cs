@@ -50,6 +50,9 @@ public class Image : SpriteGraphic
         }
     }
 
+    /// <summary>True when all of the sprite is shown, not a part of it cut by the fill.</summary>
+    internal bool IsWhole => FillMethod == FillMethod.None || fillAmount >= 1;
+
     public override Rect LocalBounds
     {
         get

@@ -381,10 +381,12 @@ public sealed class Renderer : IDisposable
     /// <param name="isPartial">Only what lies in the damaged part is drawn.</param>
     private void DrawScreen(SKCanvas canvas, SKRect area, int count, bool isCopy = false, bool isPartial = false)
     {
-
-        // Nothing shows through an opaque blur but its own small copy, so what lies behind it need not be drawn in full.
+        // Nothing shows through an opaque blur but its own small copy, nor through an opaque picture that fills the screen, as
+        // a screen loaded over another has. So what lies behind them need not be drawn in full.
+        var pass = ScreenPass(area, isCopy) with { IsPartial = isPartial };
         var first = count - 1;
-        while (first > 0 && (isCopy || items[first] is not { Graphic: Blur { Strength: > 0, Alpha: >= 1 }, Opacity: >= 1 }))
+        while (first > 0 && (isCopy || items[first] is not { Graphic: Blur { Strength: > 0, Alpha: >= 1 }, Opacity: >= 1 })
+            && !IsCovering(items[first], pass))
         {
             first--;
         }
@@ -393,8 +395,23 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        DrawItems(ScreenPass(area, isCopy) with { IsPartial = isPartial }, Math.Max(first, 0), count);
+        DrawItems(pass, Math.Max(first, 0), count);
         canvas.Restore();
+    }
+
+    /// <summary>True for an upright picture without holes that covers the whole of a pass's area, and a pixel more.</summary>
+    private static bool IsCovering(in Item item, in Pass pass)
+    {
+        if (item is not { Opacity: >= 1, Clip: -1, Graphic: Image { Alpha: >= 1, Fit: not ImageFit.Contain, IsWhole: true } image }
+            || image.Texture is not { IsOpaque: true })
+        {
+            return false;
+        }
+
+        var toSurface = item.Place.ToWorld * pass.Through(item.Place);
+        var bounds = image.LocalBounds.Transform(toSurface);
+        return toSurface.M12 == 0 && toSurface.M21 == 0 && bounds.Left <= pass.Area.Left - 1 && bounds.Right >= pass.Area.Right + 1
+            && bounds.Bottom <= pass.Area.Top - 1 && bounds.Top >= pass.Area.Bottom + 1;
     }
 
     private void DrawItems(Pass next, int first, int end)

@@ -13,19 +13,13 @@ public sealed class TweenRunner(Clock clock, Journal journal)
 
     public bool IsTweening(IMortal target) => Of(target).Exists(tween => tween.IsPlaying);
 
-    /// <summary>True while any tween plays, or waits to start.</summary>
-    public bool IsAnyPlaying()
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.Parent is null && tween.IsPlaying)
-            {
-                return true;
-            }
-        }
+    private long lastAdded = -1;
 
-        return false;
-    }
+    /// <summary>
+    /// True from the frame in which a tween is made until the end of its first. A tween that has started and changes what is
+    /// shown keeps its host drawing; one that changes nothing that is seen, as a glow that is hidden, lets it rest.
+    /// </summary>
+    public bool IsStarting => lastAdded >= clock.Frame - 1;
 
     /// <summary>Kills, ahead of the next frame's sweep, the tweens whose target is gone.</summary>
     public void PurgeDead() => tweens.FindAll(tween => tween.IsDead).ForEach(tween => tween.Kill());
@@ -33,6 +27,7 @@ public sealed class TweenRunner(Clock clock, Journal journal)
     internal void Add(Tween tween)
     {
         tween.FirstFrame = clock.Frame + 1;
+        lastAdded = clock.Frame;
         tweens.Add(tween);
     }
 

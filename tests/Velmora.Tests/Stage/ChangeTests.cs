@@ -74,10 +74,10 @@ public sealed class ChangeTests : StageTest
     [InlineData("nothing", 0.05)]
     [InlineData("a wait of 20 ms", 0.02)]
     [InlineData("a wait for the next frame", 0.05)]
-    [InlineData("a tween", 0)]
+    [InlineData("a new tween", 0)]
     [InlineData("input", 0)]
     [InlineData("a new component", 0)]
-    public void A_host_may_rest_until_the_first_timed_wait_but_not_while_a_tween_plays_or_input_waits(string what, double rest)
+    public void A_host_may_rest_until_the_first_timed_wait_but_not_while_a_tween_starts_or_input_waits(string what, double rest)
     {
         var owner = Root.AddChild("owner").Add(new Probe([]));
         Stage.Step();
@@ -85,7 +85,7 @@ public sealed class ChangeTests : StageTest
         {
             "a wait of 20 ms" => () => owner.StartRoutine(Waits(Wait.Seconds(0.02f))),
             "a wait for the next frame" => () => owner.StartRoutine(Waits(Wait.NextFrame)),
-            "a tween" => () => owner.Node.ScaleTo(2, 1),
+            "a new tween" => () => owner.Node.ScaleTo(2, 10),
             "input" => () => Engine.Input.QueueKey(Key.Enter, isDown: true),
             "a new component" => () => Root.AddChild("late").Add(new Probe([])),
             _ => () => { }

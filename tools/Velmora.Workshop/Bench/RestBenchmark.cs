@@ -18,7 +18,8 @@ public sealed class RestBenchmark : IBenchmark
         ("main menu", "screen_main_menu", true),
         ("map", "screen_map", false),
         ("level, with its clock", "level_word", false),
-        ("mini-game, with its clock", "game_mahjong_full", false),
+        ("mini-game", "game_solitaire", false),
+        ("mini-game, a hint shining", "game_mahjong_full", true),
         ("dialog", "dialog_notification", false),
     ];
 
