@@ -399,7 +399,7 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>True for an upright picture without holes that covers the whole of a pass's area, and a pixel more.</summary>
+    /// <summary>True for an upright picture without holes that covers the whole of a pass's area.</summary>
     private static bool IsCovering(in Item item, in Pass pass)
     {
         if (item is not { Opacity: >= 1, Clip: -1, Graphic: Image { Alpha: >= 1, Fit: not ImageFit.Contain, IsWhole: true } image }
@@ -410,8 +410,9 @@ public sealed class Renderer : IDisposable
 
         var toSurface = item.Place.ToWorld * pass.Through(item.Place);
         var bounds = image.LocalBounds.Transform(toSurface);
-        return toSurface.M12 == 0 && toSurface.M21 == 0 && bounds.Left <= pass.Area.Left - 1 && bounds.Right >= pass.Area.Right + 1
-            && bounds.Bottom <= pass.Area.Top - 1 && bounds.Top >= pass.Area.Bottom + 1;
+        const float slack = 0.01f;
+        return toSurface.M12 == 0 && toSurface.M21 == 0 && bounds.Left <= pass.Area.Left + slack && bounds.Right >= pass.Area.Right - slack
+            && bounds.Bottom <= pass.Area.Top + slack && bounds.Top >= pass.Area.Bottom - slack;
     }
 
     private void DrawItems(Pass next, int first, int end)
