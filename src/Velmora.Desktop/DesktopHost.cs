@@ -117,10 +117,11 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
             {
                 SDL_DelayNS((ulong)Math.Max(0, (due - clock.Elapsed).TotalNanoseconds));
             }
-            else if (!isQuitting)
+            else if ((int)Math.Ceiling((last + rest - clock.Elapsed).TotalMilliseconds) is > 0 and var wait && !isQuitting)
             {
-                // Input ends the wait at once, and is answered in the frame that follows.
-                SDL_WaitEventTimeout(null, (int)Math.Ceiling((last + rest - clock.Elapsed).TotalMilliseconds));
+                // Input ends the wait at once, and is answered in the frame that follows. A wait of no time at all would be
+                // taken by SDL as one without end, so a frame that has outlasted its rest goes on at once.
+                SDL_WaitEventTimeout(null, wait);
             }
         }
 
