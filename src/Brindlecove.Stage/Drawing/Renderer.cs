@@ -8,13 +8,14 @@ public sealed class Renderer : IDisposable
     // The blur works on a copy this small: it costs little, and the enlargement does much of the blurring.
     private const int BlurHeight = 150;
 
+    // Damage in more pieces than this is redrawn as the one rectangle around them.
+    private const int MostPieces = 8;
+
     private readonly Engine engine;
     private readonly Painter painter;
     private readonly List<Item> items = [];
     private readonly List<ClipArea> clips = [];
     private readonly SKPaint blurPaint = new();
-    private const int MostPieces = 8;
-
     private readonly SKRegion damage = new();
     private SKRectI piece;
     private Dictionary<Graphic, Drawn> drawn = [];
