@@ -8,6 +8,12 @@ public sealed class Engine : IDisposable
 {
     public const string Name = "Brindlecove Stage";
 
+    /// <summary>
+    /// The longest that a host waits between frames while nothing changes. A component's frame callback may change what is shown
+    /// at any frame without saying so beforehand, as a clock does once a second, so frames are never further apart than this.
+    /// </summary>
+    public const double LongestRest = 0.05;
+
     [ThreadStatic]
     private static Engine? current;
 
@@ -21,7 +27,7 @@ public sealed class Engine : IDisposable
         Host = host;
         Journal = journal;
         Random = new Random(host.RandomSeed);
-        Scheduler = new Scheduler(Clock, journal);
+        Scheduler = new Scheduler(Clock, journal) { Posted = host.Wake };
         Tweens = new TweenRunner(Clock, journal);
         Lifecycle = new Lifecycle(this);
         Pointers = new PointerRouter(this);
@@ -81,6 +87,26 @@ public sealed class Engine : IDisposable
     internal Scheduler Scheduler { get; }
     internal Lifecycle Lifecycle { get; }
     internal LayoutSystem Layouts { get; } = new();
+
+    /// <summary>
+    /// How many real seconds, after the frame just run, the game can do without another unless input comes or work is posted:
+    /// none after a frame that took input, while a tween is about to start, or while a component is to start or a node to go;
+    /// else until the first timed wait is due, and at most <see cref="LongestRest"/>. A host that draws only what has changed
+    /// may then wait. One that has just drawn something should go on at the full rate, since what moves is likely to go on.
+    /// </summary>
+    public double RestTime
+    {
+        get
+        {
+            if (Input.IsBusy || Lifecycle.HasPending || Tweens.IsStarting)
+            {
+                return 0;
+            }
+
+            var due = Scheduler.TimeToNextDue();
+            return Clock.TimeScale > 0 ? Math.Min(LongestRest, due / Clock.TimeScale) : LongestRest;
+        }
+    }
 
     /// <summary>A generator of the caller's own, different on every play but repeatable from the host's seed.</summary>
     public Random NewRandom() => new(Random.Next());

@@ -3,15 +3,27 @@ namespace Velmora.Desktop;
 /// <summary>Hands the window's events to the engine.</summary>
 internal sealed unsafe class EventPump(Window window, Engine engine, Action quit)
 {
+    /// <summary>The user event that ends a wait for input, when the game has something to do.</summary>
+    public static readonly SDL_EventType Wake = (SDL_EventType)SDL_RegisterEvents(1);
+
     private InputState Input => engine.Input;
 
-    public void Drain()
+    /// <summary>True once the window has lost what it showed, until <see cref="Drain"/> is next called.</summary>
+    public bool IsPictureLost { get; private set; }
+
+    /// <summary>Hands over all events that have come, and tells whether there were any.</summary>
+    public bool Drain()
     {
+        IsPictureLost = false;
+        var isAny = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             Handle(next);
+            isAny = true;
         }
+
+        return isAny;
     }
 
     private static Key ToKey(SDL_Keycode code) => code switch
@@ -64,6 +76,12 @@ internal sealed unsafe class EventPump(Window window, Engine engine, Action quit
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 engine.SetPaused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                IsPictureLost = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                IsPictureLost = true;
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when ToKey(e.key.key) is not Key.None and var key:
                 Input.QueueKey(key, e.key.down);

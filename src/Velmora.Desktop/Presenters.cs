@@ -6,12 +6,22 @@ namespace Velmora.Desktop;
 /// <summary>Draws a frame on a canvas of that many pixels, which is on the graphics card when there is one.</summary>
 public delegate void Painter(SKCanvas canvas, int width, int height, GRContext? gpu);
 
+/// <summary>
+/// Brings a picture kept from the last frame up to date, all of it when it is new, and gives the bounds of what it redrew: empty
+/// when nothing had changed.
+/// </summary>
+public delegate SKRectI ChangePainter(SKCanvas canvas, int width, int height, GRContext? gpu, bool isNew);
+
 /// <summary>Gets a frame into the window, at the display's own density.</summary>
 internal interface IPresenter : IDisposable
 {
     GraphicsInfo Graphics { get; }
 
     void Present(Painter paint);
+
+    /// <summary>Redraws what has changed in the kept picture, and shows it when anything had or when the window lost it.</summary>
+    /// <returns>True when a frame was shown.</returns>
+    bool PresentChanges(ChangePainter paint, bool isLost);
 }
 
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
@@ -21,6 +31,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? kept;
+    private bool isKeptNew;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
     public GraphicsInfo Graphics { get; } = new("OpenGL", Ask(0x1F01), Ask(0x1F00), Ask(0x1F02), gpu.MaxTextureSize);
 
@@ -48,6 +61,48 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     public void Present(Painter paint)
     {
+        var (canvas, width, height) = Target();
+        paint(canvas, width, height, gpu);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    // What is behind the window after a swap is not defined, so the picture is kept on a surface of its own and copied whole.
+    public bool PresentChanges(ChangePainter paint, bool isLost)
+    {
+        var (canvas, width, height) = Target();
+        if (kept is null)
+        {
+            kept = SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            isKeptNew = true;
+        }
+
+        var isChanged = !paint(kept.Canvas, width, height, gpu, isKeptNew).IsEmpty;
+        if (!isChanged && !isLost)
+        {
+            return false;
+        }
+
+        isKeptNew = false;
+        kept.Draw(canvas, 0, 0, copy);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        copy.Dispose();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private static string Ask(uint name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(name)) ?? "";
+
+    private (SKCanvas Canvas, int Width, int Height) Target()
+    {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (surface is null || (target!.Width, target.Height) != (width, height))
@@ -57,25 +112,15 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        paint(surface.Canvas, width, height, gpu);
-        gpu.Flush();
-        SDL_GL_SwapWindow(window);
+        return (surface.Canvas, width, height);
     }
-
-    public void Dispose()
-    {
-        DropSurface();
-        gpu.Dispose();
-        SDL_GL_DestroyContext(context);
-    }
-
-    private static string Ask(uint name) =>
-        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(name)) ?? "";
 
     private void DropSurface()
     {
         surface?.Dispose();
         target?.Dispose();
+        kept?.Dispose();
+        kept = null;
     }
 }
 
@@ -84,33 +129,69 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
     private SKSurface? surface;
     private SDL_Surface* picture;
+    private bool isPictureNew;
 
     public GraphicsInfo Graphics { get; } = new("Software", "Skia", "none", "none", 0);
 
     public void Present(Painter paint)
     {
-        var screen = SDL_GetWindowSurface(window);
-        if (screen is null)
+        var screen = Target();
+        if (screen != null)
         {
-            return;
+            paint(surface!.Canvas, screen->w, screen->h, null);
+            SDL_BlitSurface(picture, null, screen, null);
+            SDL_UpdateWindowSurface(window);
+            isPictureNew = true;
+        }
+    }
+
+    // The picture in memory is kept between frames, and only the part of it that has changed is copied to the window.
+    public bool PresentChanges(ChangePainter paint, bool isLost)
+    {
+        var screen = Target();
+        if (screen == null)
+        {
+            return false;
         }
 
-        if (surface is null || (picture->w, picture->h) != (screen->w, screen->h))
+        var changed = paint(surface!.Canvas, screen->w, screen->h, null, isPictureNew);
+        if (isLost || isPictureNew)
         {
-            Dispose();
-            picture = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(
-                new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul), picture->pixels, picture->pitch);
+            isPictureNew = false;
+            SDL_BlitSurface(picture, null, screen, null);
+            SDL_UpdateWindowSurface(window);
+            return true;
         }
 
-        paint(surface.Canvas, screen->w, screen->h, null);
-        SDL_BlitSurface(picture, null, screen, null);
-        SDL_UpdateWindowSurface(window);
+        if (changed.IsEmpty)
+        {
+            return false;
+        }
+
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(picture, &area, screen, &area);
+        SDL_UpdateWindowSurfaceRects(window, &area, 1);
+        return true;
     }
 
     public void Dispose()
     {
         surface?.Dispose();
         SDL_DestroySurface(picture);
+    }
+
+    private SDL_Surface* Target()
+    {
+        var screen = SDL_GetWindowSurface(window);
+        if (screen is not null && (surface is null || (picture->w, picture->h) != (screen->w, screen->h)))
+        {
+            Dispose();
+            picture = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = SKSurface.Create(
+                new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul), picture->pixels, picture->pitch);
+            isPictureNew = true;
+        }
+
+        return screen;
     }
 }

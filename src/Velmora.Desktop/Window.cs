@@ -5,6 +5,9 @@ public sealed unsafe class Window : IScreen, IDisposable
 {
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>What the OpenGL of a machine without a graphics card calls itself.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
+
     private readonly SDL_Window* handle;
     private readonly IPresenter presenter;
     private bool isFullScreen;
@@ -27,9 +30,21 @@ public sealed unsafe class Window : IScreen, IDisposable
         GlPresenter.RequestFormat();
         handle = SDL_CreateWindow(title, Width, Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var accelerated = handle is null ? null : GlPresenter.TryCreate(handle);
+
+        // OpenGL drawn by the processor costs far more for each change than drawing it in memory, where only the changed part
+        // of the picture is then sent to the window.
+        if (accelerated?.Graphics.Name is { } renderer && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        {
+            accelerated.Dispose();
+            accelerated = null;
+        }
+
         if (accelerated is null)
         {
             SDL_DestroyWindow(handle);
+
+            // SDL would otherwise put the picture in memory through a renderer of its own, which copies all of it every time.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             handle = SDL_CreateWindow(title, Width, Height, Flags);
         }
 
@@ -108,6 +123,10 @@ public sealed unsafe class Window : IScreen, IDisposable
     public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
 
     public void Present(Painter paint) => presenter.Present(paint);
+
+    /// <summary>Redraws what has changed since the last call, and shows it; true when a frame was shown.</summary>
+    /// <param name="isLost">The window has lost what it showed, as when it is uncovered, and must be shown again.</param>
+    public bool PresentChanges(ChangePainter paint, bool isLost) => presenter.PresentChanges(paint, isLost);
 
     public void Dispose()
     {

@@ -8,5 +8,13 @@ public class Blur : Graphic
 
     internal override bool Overflows => true;
 
+    internal override bool CoversScreen => true;
+
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add(Strength);
+    }
+
     internal override void Draw(Painter painter) => painter.Renderer.DrawBlur(painter, this);
 }

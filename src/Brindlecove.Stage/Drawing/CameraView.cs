@@ -18,6 +18,14 @@ public sealed class CameraView(Camera camera) : Graphic
 
     internal override void Draw(Painter painter) => painter.Renderer.DrawView(painter, this);
 
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add(CornerRadius);
+        look.Add(Node.Rect);
+        look.Add(camera.Onto(Node.Rect));
+    }
+
     protected internal override void OnAttached() => camera.Output = this;
 
     protected internal override void OnDestroyed() => Outline.Dispose();

@@ -26,9 +26,18 @@ public abstract class Graphic : Component, IHitShape
 
     internal virtual Texture? Texture => null;
 
+    /// <summary>The area that drawing may touch, in the node's own units.</summary>
+    internal virtual Rect DrawnArea => LocalBounds;
+
+    /// <summary>True for a graphic whose picture depends on the whole screen, and which covers it.</summary>
+    internal virtual bool CoversScreen => false;
+
     public virtual bool Contains(Vector2 local) => LocalBounds.Contains(local);
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>Adds every property that changes what <see cref="Draw"/> makes, but for the place and the opacity above.</summary>
+    internal virtual void AddLook(ref Look look) => look.Add(Color);
 }
 
 /// <summary>A graphic that shows a sprite.</summary>
@@ -58,6 +67,15 @@ public abstract class SpriteGraphic : Graphic
     public override bool Contains(Vector2 local) =>
         base.Contains(local)
         && (AlphaHitThreshold <= 0 || Shown is null || Shown.AlphaAt((local - LocalBounds.Min) / LocalBounds.Size) >= AlphaHitThreshold);
+
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add(Shown);
+        look.Add(Wash);
+        look.Add(new Vector2(ShinePosition, ShineWidth));
+        look.Add(LocalBounds);
+    }
 
     private protected void DrawSprite(Painter painter, Sprite sprite, SKRect source, Rect area)
     {

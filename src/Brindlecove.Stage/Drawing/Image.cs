@@ -50,6 +50,9 @@ public class Image : SpriteGraphic
         }
     }
 
+    /// <summary>True when all of the sprite is shown, not a part of it cut by the fill.</summary>
+    internal bool IsWhole => FillMethod == FillMethod.None || fillAmount >= 1;
+
     public override Rect LocalBounds
     {
         get
@@ -95,6 +98,13 @@ public class Image : SpriteGraphic
         {
             painter.Canvas.Restore();
         }
+    }
+
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add((ulong)Fit << 8 | (ulong)FillMethod);
+        look.Add(new Vector2(BorderScale, fillAmount));
     }
 
     protected internal override void OnDestroyed() => DropSector();

@@ -10,6 +10,7 @@ internal sealed class Painter : IDisposable
     private readonly Dictionary<(SKColor Tint, SKColor Wash), SKColorFilter> filters = [];
     private readonly RasterCache cache;
     private bool isSparing;
+    private bool isKept;
 
     public Painter(Renderer renderer) => (Renderer, cache) = (renderer, new RasterCache((canvas, stamp) => Draw(canvas, stamp, 1)));
 
@@ -24,10 +25,14 @@ internal sealed class Painter : IDisposable
     public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
     /// <param name="isPicture">The frame is not one of a series, so its time matters less than its looks.</param>
-    public void BeginFrame(int width, int height, bool isPicture)
+    /// <param name="isKept">
+    /// The frame is kept, and what it draws may stay on the screen long after, so nothing is sampled coarsely for speed.
+    /// </param>
+    /// <param name="isPartial">Only a part of the frame is drawn, so what is not drawn in it may still be on the screen.</param>
+    public void BeginFrame(int width, int height, bool isPicture, bool isKept = false, bool isPartial = false)
     {
-        isSparing = Gpu is null && !isPicture;
-        cache.BeginFrame(width, height);
+        (isSparing, this.isKept) = (Gpu is null && !isPicture, isKept);
+        cache.BeginFrame(width, height, isPartial);
     }
 
     /// <summary>Sets the transformation from y-up local units to the surface's pixels.</summary>
@@ -95,7 +100,7 @@ internal sealed class Painter : IDisposable
             var moving = tinted is null ? stamp : stamp with { Filter = null };
 
             // Coarse sampling is several times quicker where the processor is slowest, and is not seen on what moves.
-            var isCoarse = moving.Filter is not null || IsTurned(Canvas.TotalMatrix);
+            var isCoarse = !isKept && (moving.Filter is not null || IsTurned(Canvas.TotalMatrix));
             Draw(Canvas, isCoarse ? moving with { Sampling = new(SKFilterMode.Nearest) } : moving, alpha * Opacity, tinted);
         }
     }

@@ -57,11 +57,36 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
     public float Time { get; set; }
 
     /// <summary>True while this effect or one below it has particles to show.</summary>
-    public bool HasLiveParticles => Node.GetInTree<Particles>().Any(p => p.Loops || p.Time < p.StartDelay + p.Duration + p.Life.Max);
+    public bool HasLiveParticles => Node.GetInTree<Particles>().Any(p => p.IsLive);
 
     internal override bool Overflows => true;
 
+    internal override Rect DrawnArea
+    {
+        get
+        {
+            var area = (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue));
+            Visit(null, ref area);
+            return area.Min.X <= area.Max.X ? Rect.FromCorners(area.Min, area.Max) : default;
+        }
+    }
+
+    private bool IsLive => Loops || Time < StartDelay + Duration + Life.Max;
+
     internal override void Draw(Painter painter)
+    {
+        var area = (Min: Vector2.Zero, Max: Vector2.Zero);
+        Visit(painter, ref area);
+    }
+
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add(IsLive && DrawnArea.Size != Vector2.Zero ? ((ulong)(uint)seed << 32) | BitConverter.SingleToUInt32Bits(Time) : 0);
+    }
+
+    /// <summary>Draws every particle that lives, or without a painter measures the area that they cover.</summary>
+    private void Visit(Painter? painter, ref (Vector2 Min, Vector2 Max) area)
     {
         for (var i = 0; i < Count; i++)
         {
@@ -69,7 +94,7 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
             var round = Loops && Duration > 0 && age > 0 ? (int)(age / Duration) : 0;
             for (age -= round * Duration; round >= 0 && age >= 0 && age < Life.Max; round--, age += Duration)
             {
-                DrawParticle(painter, i + round * Count, age);
+                DrawParticle(painter, i + round * Count, age, ref area);
             }
         }
     }
@@ -78,7 +103,7 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
 
     protected internal override void OnFrame() => Time += Engine.Clock.Delta * PlaybackSpeed;
 
-    private void DrawParticle(Painter painter, int index, float age)
+    private void DrawParticle(Painter? painter, int index, float age, ref (Vector2 Min, Vector2 Max) area)
     {
         var lived = age / Life.At(Chance(index, 0));
         if (lived >= 1)
@@ -95,6 +120,13 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
         var size = sprite.Size / sprite.Size.X * (Size.At(Chance(index, 6)) * float.Lerp(1, EndScale, lived));
         var color = Colors[(int)(Chance(index, 7) * Colors.Length)];
         var fade = MathF.Min(1, MathF.Min(lived * 10, (1 - lived) * 3));
+        if (painter is null)
+        {
+            // Turned any way, the sprite stays within the circle through its corners.
+            var reach = new Vector2(size.Length() / 2);
+            area = (Vector2.Min(area.Min, place - reach), Vector2.Max(area.Max, place + reach));
+            return;
+        }
 
         painter.Canvas.Save();
         painter.Canvas.Translate(place.X, -place.Y);

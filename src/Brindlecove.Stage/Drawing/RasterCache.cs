@@ -14,17 +14,20 @@ internal readonly record struct Stamp(
 internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
 {
     private const int FramesToSettle = 2;
+
+    // Frames that draw only a part of the screen leave out sprites that are still shown, whose pixels are worth keeping a while.
+    private const int FramesToKeepUnseen = 3600;
     private const int FewestPixels = 24 * 24;
 
     private readonly Dictionary<(Stamp, SKMatrix), Entry> entries = [];
     private long frame;
     private float mostPixels;
 
-    public void BeginFrame(int width, int height)
+    public void BeginFrame(int width, int height, bool isPartial)
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastFrame < frame)
+            if (entry.LastFrame < (isPartial && entry.Pixels is not null ? frame - FramesToKeepUnseen : frame))
             {
                 entry.Pixels?.Dispose();
                 entries.Remove(key);

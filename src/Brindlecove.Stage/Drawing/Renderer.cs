@@ -8,11 +8,19 @@ public sealed class Renderer : IDisposable
     // The blur works on a copy this small: it costs little, and the enlargement does much of the blurring.
     private const int BlurHeight = 150;
 
+    // Damage in more pieces than this is redrawn as the one rectangle around them.
+    private const int MostPieces = 8;
+
     private readonly Engine engine;
     private readonly Painter painter;
     private readonly List<Item> items = [];
     private readonly List<ClipArea> clips = [];
     private readonly SKPaint blurPaint = new();
+    private readonly SKRegion damage = new();
+    private SKRectI piece;
+    private Dictionary<Graphic, Drawn> drawn = [];
+    private Dictionary<Graphic, Drawn> drawing = [];
+    private (int Width, int Height, SKSamplingOptions Sampling)? keptFor;
     private SKSurface? sharpCopy;
     private SKSurface? blurredCopy;
     private (SKImageInfo, GRContext?) copyFormat;
@@ -50,6 +58,55 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the frame as large as fits, with black bars around it.</summary>
     public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu = null) => Draw(canvas, width, height, gpu, isPicture: false);
 
+    /// <summary>
+    /// Brings up to date a picture that this method drew before, redrawing only where something looks different from then. It
+    /// gives the bounds of what it redrew, which are empty when nothing had changed and nothing was drawn.
+    /// </summary>
+    /// <param name="isNew">The picture is not the one last drawn, so all of it is drawn.</param>
+    public SKRectI DrawChanges(SKCanvas canvas, int width, int height, GRContext? gpu, bool isNew)
+    {
+        engine.MakeCurrent();
+        Gather();
+        var area = Fit(engine.Screen, width, height);
+        (painter.Gpu, painter.Sampling) = (gpu, Sampling);
+        FindChanges(area, width, height, isNew);
+        if (damage.IsEmpty)
+        {
+            return SKRectI.Empty;
+        }
+
+        var isPartial = damage.Bounds != SKRectI.Create(width, height);
+        painter.BeginFrame(width, height, isPicture: false, isKept: true, isPartial);
+
+        // A rectangle clips by scissor on a graphics card, which is far cheaper there than a clip of any other shape. Damage
+        // in many pieces is drawn as one.
+        var count = 0;
+        using (var counting = damage.CreateRectIterator())
+        {
+            while (count <= MostPieces && counting.Next(out _))
+            {
+                count++;
+            }
+        }
+
+        if (count > MostPieces)
+        {
+            damage.SetRect(damage.Bounds);
+        }
+
+        using var pieces = damage.CreateRectIterator();
+        while (pieces.Next(out piece))
+        {
+            canvas.Save();
+            canvas.ClipRect(piece);
+            canvas.Clear(SKColors.Black);
+            DrawScreen(canvas, area, items.Count, isPartial: isPartial);
+            canvas.Restore();
+        }
+
+        return damage.Bounds;
+    }
+
     /// <summary>The frame as a PNG file, at the logical screen's size.</summary>
     public void SavePicture(string file)
     {
@@ -65,6 +122,7 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         blurPaint.Dispose();
+        damage.Dispose();
         sharpCopy?.Dispose();
         blurredCopy?.Dispose();
     }
@@ -111,6 +169,7 @@ public sealed class Renderer : IDisposable
             Area = SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height),
             Opacity = target.Opacity * view.Alpha,
             IsWorldOnly = true,
+            IsPartial = false,
         };
         DrawItems(inner, 0, items.Count);
         target.Canvas.Restore();
@@ -119,17 +178,132 @@ public sealed class Renderer : IDisposable
     private void Draw(SKCanvas canvas, int width, int height, GRContext? gpu, bool isPicture)
     {
         engine.MakeCurrent();
-        items.Clear();
-        clips.Clear();
-        Collect(engine.Root, Placement.Top, 1, -1);
-        Sort();
-        DecodeTogether();
-
+        Gather();
         (painter.Gpu, painter.Sampling) = (gpu, Sampling);
         painter.BeginFrame(width, height, isPicture);
         canvas.Clear(SKColors.Black);
         DrawScreen(canvas, Fit(engine.Screen, width, height), items.Count);
     }
+
+    private void Gather()
+    {
+        items.Clear();
+        clips.Clear();
+        Collect(engine.Root, Placement.Top, 1, -1);
+        Sort();
+        DecodeTogether();
+    }
+
+    /// <summary>
+    /// Compares each item's look and place on the surface with those it had when last drawn by <see cref="DrawChanges"/>, and
+    /// marks for redrawing where anything appeared, went, changed, or came in front of or behind another.
+    /// </summary>
+    private void FindChanges(SKRect area, int width, int height, bool isNew)
+    {
+        var surface = SKRectI.Create(width, height);
+        var isWhole = isNew || keptFor != (width, height, painter.Sampling);
+        keptFor = (width, height, painter.Sampling);
+        var pass = ScreenPass(area);
+        var (lastCover, oldLastCover, latestSeen, isWorldChanged) = (-1, -1, -1, false);
+        for (var i = 0; i < items.Count; i++)
+        {
+            lastCover = items[i].Graphic.CoversScreen ? i : lastCover;
+        }
+
+        foreach (var (_, old) in drawn)
+        {
+            oldLastCover = old.CoversScreen ? Math.Max(oldLastCover, old.Index) : oldLastCover;
+        }
+
+        damage.SetEmpty();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var now = Measure(i, pass, area, surface);
+            if (now.Pixels.IsEmpty)
+            {
+                continue;
+            }
+
+            var graphic = items[i].Graphic;
+            drawing[graphic] = now;
+            var isKnown = drawn.TryGetValue(graphic, out var old);
+
+            // Of two items that have changed places in the order, the later one is seen after one that was behind it.
+            if (!isKnown || old.Look != now.Look || old.Pixels != now.Pixels || old.Index < latestSeen)
+            {
+                damage.Op(now.Pixels, SKRegionOperation.Union);
+                damage.Op(old.Pixels, SKRegionOperation.Union);
+
+                // What lies beneath a blur shows through all of it, and what is in the world shows in every view of it.
+                isWhole |= i < lastCover || (isKnown && old.Index < oldLastCover);
+                isWorldChanged |= !now.IsInCanvas;
+            }
+
+
+            latestSeen = isKnown ? Math.Max(latestSeen, old.Index) : latestSeen;
+        }
+
+        foreach (var (graphic, old) in drawn)
+        {
+            if (!drawing.ContainsKey(graphic))
+            {
+                damage.Op(old.Pixels, SKRegionOperation.Union);
+                isWhole |= old.Index < oldLastCover;
+                isWorldChanged |= !old.IsInCanvas;
+            }
+        }
+
+        foreach (var (graphic, now) in drawing)
+        {
+            if (isWorldChanged && graphic is CameraView)
+            {
+                damage.Op(now.Pixels, SKRegionOperation.Union);
+            }
+        }
+
+        if (isWhole)
+        {
+            damage.SetRect(surface);
+        }
+
+        (drawn, drawing) = (drawing, drawn);
+        drawing.Clear();
+    }
+
+    /// <summary>Where an item falls on the surface, in whole pixels, and how it looks there.</summary>
+    private Drawn Measure(int index, in Pass pass, SKRect area, SKRectI surface)
+    {
+        var (graphic, place, opacity, clip) = items[index];
+        var toSurface = place.ToWorld * pass.Through(place);
+        var look = new Look();
+        look.Add(toSurface);
+        look.Add(opacity);
+        var bounds = graphic.CoversScreen ? new Rect(area.Left, area.Top, area.Width, area.Height) : graphic.DrawnArea.Transform(toSurface);
+        for (var c = clip; c >= 0; c = clips[c].Outer)
+        {
+            var clipMatrix = clips[c].Place.ToWorld * pass.Through(clips[c].Place);
+            look.Add(clipMatrix);
+            look.Add(clips[c].Area);
+            bounds = Intersection(bounds, clips[c].Area.Transform(clipMatrix));
+        }
+
+        graphic.AddLook(ref look);
+
+        // The surface's y points down, so the rectangle's bottom is the top of the picture. Two pixels more on each side take
+        // in the soft edges of smoothed pictures and shapes.
+        var near = SKRect.Inflate(SKRect.Create(surface.Width, surface.Height), 4, 4);
+        var pixels = SKRectI.Ceiling(SKRect.Intersect(new SKRect(bounds.Left, bounds.Bottom, bounds.Right, bounds.Top), near), outwards: true);
+        if (bounds.Width <= 0 || bounds.Height <= 0 || !pixels.IntersectsWith(surface))
+        {
+            return default;
+        }
+
+        pixels.Inflate(2, 2);
+        return new Drawn(index, look.Value, SKRectI.Intersect(pixels, surface), graphic.CoversScreen, place.IsInCanvas);
+    }
+
+    private static Rect Intersection(Rect a, Rect b) =>
+        Rect.FromCorners(Vector2.Max(a.Min, b.Min), Vector2.Max(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)));
 
     private void Collect(Node node, Placement above, float opacity, int clip)
     {
@@ -197,15 +371,23 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawScreen(SKCanvas canvas, SKRect area, int count, bool isCopy = false)
+    private Pass ScreenPass(SKRect area, bool isCopy = false)
     {
         var toSurface = Matrix3x2.CreateScale(area.Width / engine.Screen.Width, -area.Height / engine.Screen.Height)
             * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         var (main, fixedView) = (engine.MainCamera, engine.CanvasCamera);
+        return new Pass(main.Onto(main.ScreenRect) * toSurface, fixedView.Onto(fixedView.ScreenRect) * toSurface, area, 1, isCopy, false);
+    }
 
-        // Nothing shows through an opaque blur but its own small copy, so what lies behind it need not be drawn in full.
+    /// <param name="isPartial">Only what lies in the damaged part is drawn.</param>
+    private void DrawScreen(SKCanvas canvas, SKRect area, int count, bool isCopy = false, bool isPartial = false)
+    {
+        // Nothing shows through an opaque blur but its own small copy, nor through an opaque picture that fills the screen, as
+        // a screen loaded over another has. So what lies behind them need not be drawn in full.
+        var pass = ScreenPass(area, isCopy) with { IsPartial = isPartial };
         var first = count - 1;
-        while (first > 0 && (isCopy || items[first] is not { Graphic: Blur { Strength: > 0, Alpha: >= 1 }, Opacity: >= 1 }))
+        while (first > 0 && (isCopy || items[first] is not { Graphic: Blur { Strength: > 0, Alpha: >= 1 }, Opacity: >= 1 })
+            && !IsCovering(items[first], pass))
         {
             first--;
         }
@@ -214,9 +396,24 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        DrawItems(new Pass(main.Onto(main.ScreenRect) * toSurface, fixedView.Onto(fixedView.ScreenRect) * toSurface,
-            area, 1, isCopy, false), Math.Max(first, 0), count);
+        DrawItems(pass, Math.Max(first, 0), count);
         canvas.Restore();
+    }
+
+    /// <summary>True for an upright picture without holes that covers the whole of a pass's area.</summary>
+    private static bool IsCovering(in Item item, in Pass pass)
+    {
+        if (item is not { Opacity: >= 1, Clip: -1, Graphic: Image { Alpha: >= 1, Fit: not ImageFit.Contain, IsWhole: true } image }
+            || image.Texture is not { IsOpaque: true })
+        {
+            return false;
+        }
+
+        var toSurface = item.Place.ToWorld * pass.Through(item.Place);
+        var bounds = image.LocalBounds.Transform(toSurface);
+        const float slack = 0.01f;
+        return toSurface.M12 == 0 && toSurface.M21 == 0 && bounds.Left <= pass.Area.Left + slack && bounds.Right >= pass.Area.Right - slack
+            && bounds.Bottom <= pass.Area.Top + slack && bounds.Top >= pass.Area.Bottom - slack;
     }
 
     private void DrawItems(Pass next, int first, int end)
@@ -231,6 +428,7 @@ public sealed class Renderer : IDisposable
             var (graphic, place, opacity, clip) = items[i];
             var toSurface = place.ToWorld * next.Through(place);
             if ((next.IsWorldOnly && place.IsInCanvas)
+                || (next.IsPartial && !(drawn.TryGetValue(graphic, out var seen) && seen.Pixels.IntersectsWith(piece)))
                 || !(graphic.Overflows || graphic.LocalBounds.Transform(toSurface).Intersects(visible)))
             {
                 continue;
@@ -280,10 +478,16 @@ public sealed class Renderer : IDisposable
 
     private readonly record struct Item(Graphic Graphic, Placement Place, float Opacity, int Clip);
 
+    /// <summary>An item as it was last drawn: its place in the order, its look, and the pixels it may have touched.</summary>
+    private readonly record struct Drawn(int Index, ulong Look, SKRectI Pixels, bool CoversScreen, bool IsInCanvas);
+
     private readonly record struct ClipArea(Rect Area, Placement Place, int Outer);
 
     private readonly record struct Pass(Matrix3x2 World, Matrix3x2 Canvas, SKRect Area, float Opacity, bool IsCopy, bool IsWorldOnly)
     {
+        /// <summary>Items that lie outside the damaged part are left out.</summary>
+        public bool IsPartial { get; init; }
+
         public Matrix3x2 Through(in Placement place) => place.IsInCanvas ? Canvas : World;
     }
 }

@@ -9,6 +9,13 @@ public sealed class Shape : Graphic
     /// <summary>Above 0, only an outline of this width is drawn.</summary>
     public float StrokeWidth { get; set; }
 
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add(new Vector2(CornerRadius, StrokeWidth));
+        look.Add(Node.Rect);
+    }
+
     internal override void Draw(Painter painter)
     {
         var area = Node.Rect.Inflate(-StrokeWidth / 2);

@@ -5,6 +5,8 @@ public sealed class Sprite
 {
     public const float PixelsPerUnit = 100;
 
+    private static long lastId;
+
     internal Sprite(string name, Texture texture, SKRect? source = null) =>
         (Name, Texture, Source) = (name, texture, source ?? new SKRect(0, 0, texture.Width, texture.Height));
 
@@ -18,6 +20,9 @@ public sealed class Sprite
 
     internal Texture Texture { get; }
     internal SKRect Source { get; }
+
+    /// <summary>Tells sprites apart in a graphic's look, where two of them may share a name.</summary>
+    internal ulong Id { get; } = (ulong)Interlocked.Increment(ref lastId);
 
     /// <summary>The sprite at a resource path, which must exist.</summary>
     public static Sprite At(string path) => Engine.Current.Resources.Require<Sprite>(path);

@@ -13,6 +13,9 @@ internal sealed class Texture(int width, int height, Func<SKBitmap> load)
     public int Width => width;
     public int Height => height;
     public bool IsDerived { get; init; }
+
+    /// <summary>True for a picture without transparent pixels, such as a photograph.</summary>
+    public bool IsOpaque { get; init; }
     public bool IsDecoded => image is not null;
     public long DecodedBytes => IsDecoded ? 4L * width * height : 0;
 
@@ -25,7 +28,8 @@ internal sealed class Texture(int width, int height, Func<SKBitmap> load)
         {
             using var codec = SKCodec.Create(file);
             return (codec is null ? null : SKBitmap.Decode(codec, info)) ?? new SKBitmap(info);
-        });
+        })
+        { IsOpaque = alpha == SKAlphaType.Opaque };
     }
 
     /// <summary>Safe on any thread.</summary>

@@ -26,6 +26,13 @@ public interface IHost
     /// <summary>Starts a thread that works for the game. A host whose clock is not the real one decides when that work is done.</summary>
     void StartWorker(Thread worker) => worker.Start();
 
+    /// <summary>
+    /// Tells a host that may be waiting for input that work has been posted for the next frame. Any thread may call it.
+    /// </summary>
+    void Wake()
+    {
+    }
+
     /// <summary>Tells the host whether a text field wants typed text.</summary>
     void SetTextEntry(bool isOn);
 

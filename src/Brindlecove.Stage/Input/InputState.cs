@@ -73,8 +73,14 @@ public sealed class InputState
     /// <summary>A window that loses the focus is not told of releases, so everything held is let go.</summary>
     internal void ReleaseAll() => queue.Enqueue(new(Kind.ReleaseAll));
 
+    /// <summary>True when the frame took input, or when some waits for the next one.</summary>
+    internal bool IsBusy => TookAny || queue.Count > 0;
+
+    private bool TookAny { get; set; }
+
     internal void BeginFrame()
     {
+        TookAny = queue.Count > 0;
         keys.Changed.Clear();
         buttons.Changed.Clear();
         keystrokes.Clear();

@@ -58,6 +58,9 @@ internal sealed class Lifecycle(Engine engine)
 
     public void DestroyLater(Node node) => destructions.Enqueue(node);
 
+    /// <summary>True while a component waits to start or a node to go, which happens in the next frame.</summary>
+    public bool HasPending => starts.Count + destructions.Count > 0;
+
     public void RunStarts()
     {
         if (starts.Count > 0)

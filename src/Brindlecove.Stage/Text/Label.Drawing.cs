@@ -4,12 +4,40 @@ public sealed partial class Label
 {
     private Dictionary<int, float>? characterScales;
     private List<Run>? runs;
+    private ulong shapes;
 
     /// <summary>Scales one visible character about its middle, without moving its neighbours.</summary>
     public void SetCharacterScale(int index, float scale)
     {
         (characterScales ??= [])[index] = scale;
         DropRuns();
+    }
+
+    internal override Rect DrawnArea
+    {
+        get
+        {
+            // Glyphs reach a little beyond their lines, and outlines and shadows further.
+            var size = Layout.FontSize;
+            var reach = size * (0.5f + 2 * (Material?.OutlineWidth ?? 0)) + (Material?.ShadowOffset.Length() ?? 0) * size;
+            var text = TextBounds;
+            return Rect.FromCorners(Vector2.Min(text.Min, Node.Rect.Min), Vector2.Max(text.Max, Node.Rect.Max)).Inflate(reach);
+        }
+    }
+
+    internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        _ = Layout;
+        look.Add(shapes);
+        look.Add(Node.Rect);
+        if (Material is { } material)
+        {
+            look.Add(material.Outline);
+            look.Add(material.Shadow);
+            look.Add(new Vector2(material.OutlineWidth, 0));
+            look.Add(material.ShadowOffset);
+        }
     }
 
     internal override void Draw(Painter painter)
@@ -88,6 +116,7 @@ public sealed partial class Label
 
     private void DropRuns()
     {
+        shapes++;
         runs?.ForEach(run => run.Blob.Dispose());
         runs = null;
     }

@@ -12,7 +12,37 @@ internal sealed class Scheduler(Clock clock, Journal journal) : SynchronizationC
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
     private long pass;
 
-    public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
+    /// <summary>Told, on the posting thread, of work posted from anywhere.</summary>
+    public Action? Posted { get; set; }
+
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
+        posted.Enqueue((callback, state));
+        Posted?.Invoke();
+    }
+
+    /// <summary>
+    /// Game-time seconds until the first timed wait is due, or none when work has been posted. A flow that waits for a condition
+    /// or for the next frame is resumed by whatever frame comes next, as frame callbacks are.
+    /// </summary>
+    public double TimeToNextDue()
+    {
+        if (!posted.IsEmpty)
+        {
+            return 0;
+        }
+
+        var soonest = double.PositiveInfinity;
+        foreach (var flow in flows)
+        {
+            if (flow is { IsRunning: true, Wait: { Phase: WaitPhase.Time, Duration: > 0 } wait })
+            {
+                soonest = Math.Min(soonest, Math.Max(0, flow.WaitingSince + wait.Duration - clock.Now));
+            }
+        }
+
+        return soonest;
+    }
 
     public override SynchronizationContext CreateCopy() => this;
 

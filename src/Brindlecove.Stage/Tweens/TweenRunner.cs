@@ -13,12 +13,21 @@ public sealed class TweenRunner(Clock clock, Journal journal)
 
     public bool IsTweening(IMortal target) => Of(target).Exists(tween => tween.IsPlaying);
 
+    private long lastAdded = -1;
+
+    /// <summary>
+    /// True from the frame in which a tween is made until the end of its first. A tween that has started and changes what is
+    /// shown keeps its host drawing; one that changes nothing that is seen, as a glow that is hidden, lets it rest.
+    /// </summary>
+    public bool IsStarting => lastAdded >= clock.Frame - 1;
+
     /// <summary>Kills, ahead of the next frame's sweep, the tweens whose target is gone.</summary>
     public void PurgeDead() => tweens.FindAll(tween => tween.IsDead).ForEach(tween => tween.Kill());
 
     internal void Add(Tween tween)
     {
         tween.FirstFrame = clock.Frame + 1;
+        lastAdded = clock.Frame;
         tweens.Add(tween);
     }
 

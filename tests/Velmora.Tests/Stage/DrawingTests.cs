@@ -98,6 +98,30 @@ public sealed class DrawingTests : StageTest
         });
     }
 
+    [Theory]
+    [InlineData("opaque", false)]
+    [InlineData("faded", true)]
+    [InlineData("half filled", true)]
+    [InlineData("fitted inside", true)]
+    [InlineData("turned", true)]
+    public void What_lies_behind_a_picture_that_fills_the_screen_shows_unless_the_picture_hides_all_of_it(string how, bool shows)
+    {
+        var canvas = Canvas();
+        canvas.AddChild("behind").Stretch().Add(new Shape { Color = Red });
+        var cover = canvas.AddChild("cover").Stretch().Add(new Image { Sprite = Sprite.At("Title/background"), Fit = ImageFit.Cover });
+        _ = how switch
+        {
+            "faded" => cover.Alpha = 0.5f,
+            "half filled" => (cover.FillMethod = FillMethod.Horizontal, cover.FillAmount = 0.5f).Item2,
+            "fitted inside" => (cover.Fit = ImageFit.Contain, cover.Node.Width = 1000).Item2,
+            "turned" => cover.Node.Rotation = 10,
+            _ => 0,
+        };
+
+        using var picture = Draw(160, 100);
+        Assert.Equal(shows, Enumerable.Range(0, 160 * 100).Any(i => picture.GetPixel(i % 160, i / 160) is { Red: > 200, Green: < 60, Blue: < 60 }));
+    }
+
     private SKBitmap Draw(int width, int height)
     {
         var bitmap = new SKBitmap(width, height);

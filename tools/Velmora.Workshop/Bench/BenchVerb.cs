@@ -44,6 +44,9 @@ public sealed class BenchVerb : IVerb
         command.SetAction(options =>
         {
             var misses = 0;
+
+            // Some figures are taken in a real window, which a plain terminal has nowhere to open.
+            using var display = VirtualDisplay.Ensure();
             Console.WriteLine($"| {"What",-52} | {"Measured",10} | {"Budget",10} | Note |\n|---|--:|--:|---|");
             foreach (var row in Catalogue.Of<IBenchmark>()
                 .Where(benchmark => benchmark.GetType().Name.Contains(options.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))

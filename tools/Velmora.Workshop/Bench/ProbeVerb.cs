@@ -13,6 +13,7 @@ public enum Probe
     BareLoop,
     Level,
     ManyLevels,
+    Rest,
 }
 
 /// <summary>The child of <see cref="ProcessBenchmark"/>. It does one thing, and prints what memory that took, in bytes.</summary>
@@ -22,10 +23,14 @@ public sealed class ProbeVerb : IVerb
 
     private const int Frames = 120;
 
+    private static readonly TimeSpan RestSettling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan RestMeasured = TimeSpan.FromSeconds(10);
+
     public Command Describe()
     {
         var probe = new Argument<Probe>("PROBE");
-        var command = new Command(Name) { probe };
+        var shot = new Argument<string>("SHOT") { DefaultValueFactory = _ => "" };
+        var command = new Command(Name) { probe, shot };
         command.Hidden = true;
         command.SetAction(options =>
         {
@@ -35,6 +40,7 @@ public sealed class ProbeVerb : IVerb
                 Probe.FirstFrame => FirstFrame,
                 Probe.BareLoop => BareLoop,
                 Probe.Level => Level,
+                Probe.Rest => () => Rest(options.GetRequiredValue(shot)),
                 _ => ManyLevels,
             };
             run();
@@ -84,6 +90,31 @@ public sealed class ProbeVerb : IVerb
         using var game = TestGame.Bare();
         LevelBot.UntilPlaying(game.Enter("maine", LevelShots.Level("word")));
         Show(window, Frames, Running(game));
+    }
+
+    /// <summary>
+    /// Leaves a shot's state alone in the desktop host's own loop, and prints the cores that the whole process kept busy and the
+    /// frames it drew a second, once the screen has settled.
+    /// </summary>
+    private static void Rest(string shotName)
+    {
+        using var window = Open();
+        using var game = TestGame.Bare();
+        Shot.All.Single(shot => shot.Name == shotName).Reach(game);
+        using var host = new DesktopHost(window, game.Host.Folders, [], game.Engine.Journal);
+        var watch = new Thread(() =>
+        {
+            Thread.Sleep(RestSettling);
+            var (cpu, frames, clock) = (Process.GetCurrentProcess().TotalProcessorTime, host.FramesDrawn, Stopwatch.StartNew());
+            Thread.Sleep(RestMeasured);
+            var (busy, drawn, seconds) =
+                (Process.GetCurrentProcess().TotalProcessorTime - cpu, host.FramesDrawn - frames, clock.Elapsed.TotalSeconds);
+            Console.WriteLine(FormattableString.Invariant($"{busy.TotalSeconds / seconds:0.000} {drawn / seconds:0.0}"));
+            host.Quit();
+        })
+        { IsBackground = true };
+        watch.Start();
+        host.Run(game.Engine);
     }
 
     private static void ManyLevels()
