@@ -36,11 +36,36 @@ public sealed class Output(string folder)
     /// <summary>Writes a picture as WebP, in half the room of a JPEG or PNG of the same look.</summary>
     public void Write(string path, SKBitmap picture, PictureKind kind)
     {
+        // A picture that the interface shows whole, without a see-through pixel, is painted like a backdrop.
+        if (kind == PictureKind.Interface && IsOpaque(picture))
+        {
+            kind = PictureKind.Painting;
+        }
+
         using var pixels = picture.PeekPixels();
         using var data = pixels.Encode(kind == PictureKind.Interface
             ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 50)
             : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 92));
         Write(path + ".webp", data!.AsSpan());
+    }
+
+    private static bool IsOpaque(SKBitmap picture)
+    {
+        if (picture.ColorType != SKColorType.Rgba8888 && picture.ColorType != SKColorType.Bgra8888)
+        {
+            return false;
+        }
+
+        var bytes = picture.GetPixelSpan();
+        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
+        {
+            if (bytes[alpha] != 255)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
 
