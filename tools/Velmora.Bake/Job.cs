@@ -45,7 +45,7 @@ public sealed class Output(string folder)
         using var pixels = picture.PeekPixels();
         using var data = pixels.Encode(kind == PictureKind.Interface
             ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 50)
-            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 92));
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90));
         Write(path + ".webp", data!.AsSpan());
     }
 
