@@ -1,9 +1,5 @@
 namespace Brindlecove.Velmora.Views;
 
-/// <param name="Term">The term of the language's name.</param>
-/// <param name="Sprite">Its flag.</param>
-public sealed record LanguageInfo(string Code, string Term, Sprite Sprite);
-
 public sealed class DialogSettingsLanguages : DialogSettingsBase
 {
     internal HorizontalScrollSnap scrollSnap = null!;
@@ -35,17 +31,4 @@ public sealed class DialogSettingsLanguages : DialogSettingsBase
 
     /// <summary>None when there is no page.</summary>
     public string? GetSelectedLanguageCode() => languages.ElementAtOrDefault(scrollSnap.CurrentPage)?.LanguageCode;
-}
-
-/// <summary>A language's page: its name between two flags.</summary>
-public sealed class SettingsLanguage(Label label, Image flagLeft, Image flagRight) : Component
-{
-    public string LanguageCode { get; private set; } = "";
-
-    public void Setup(string languageCode, string localizedName, Sprite sprite)
-    {
-        Node.Name = LanguageCode = languageCode;
-        label.Text = localizedName;
-        flagLeft.Sprite = flagRight.Sprite = sprite;
-    }
 }

@@ -1,17 +1,5 @@
 namespace Brindlecove.Velmora.Views;
 
-public sealed class DialogAchievements : Dialog
-{
-    internal Label label = null!;
-    internal Func<GridLayout> pagePrefab = null!;
-
-    public HorizontalScrollSnap ScrollSnap { get; internal set; } = null!;
-
-    public Node CreatePage() => ScrollSnap.ScrollRect.Content.Spawn(pagePrefab).Node;
-
-    public void SetCount(int count, int total) => label.SetParameter("COUNT", count).SetParameter("TOTAL", total);
-}
-
 /// <summary>One cell of the list of achievements. It grows in once its icon has loaded.</summary>
 public sealed class AchievementItem : CanvasGroupBehaviour
 {
@@ -33,13 +21,4 @@ public sealed class AchievementItem : CanvasGroupBehaviour
             Node.Require<UIScaleOnStart>().DoScale(ScaleInDelay);
         }
     }
-}
-
-public sealed class DialogAchievementUnlocked : Dialog
-{
-    internal Image icon = null!;
-    internal Label unlocked = null!;
-
-    public void Setup(string text, string iconResourcePath) =>
-        (unlocked.Text, icon.Sprite) = (text, Engine.Resources.Load<Sprite>(Achievement.IconFolder + iconResourcePath));
 }

@@ -11,10 +11,3 @@ public sealed class DialogOptions : Dialog
 
     public UIButton TqButton => TqButtonContainer.Button;
 }
-
-public sealed class DialogCredits : Dialog;
-
-public sealed class DialogPrivacy : Dialog
-{
-    public Button LanguagesButton { get; internal set; } = null!;
-}

@@ -1,0 +1,6 @@
+namespace Brindlecove.Velmora.Views;
+
+public sealed class DialogPrivacy : Dialog
+{
+    public Button LanguagesButton { get; internal set; } = null!;
+}

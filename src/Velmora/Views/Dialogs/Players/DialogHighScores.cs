@@ -1,0 +1,3 @@
+namespace Brindlecove.Velmora.Views;
+
+public sealed class DialogHighScores : ListDialog;

@@ -1,0 +1,14 @@
+namespace Brindlecove.Velmora.Views;
+
+public sealed class DialogConfirmation : Dialog
+{
+    internal UIMultiTextGroup titleGroup = null!;
+    internal Label body = null!;
+    internal UIButtonContainer noButtonContainer = null!;
+    internal UIButtonContainer yesButtonContainer = null!;
+
+    public UIMultiTextGroup TitleGroup => titleGroup;
+    public Label Body => body;
+    public UIButton NoButton => noButtonContainer.Button;
+    public UIButton YesButton => yesButtonContainer.Button;
+}

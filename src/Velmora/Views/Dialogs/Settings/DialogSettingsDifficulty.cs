@@ -1,0 +1,6 @@
+namespace Brindlecove.Velmora.Views;
+
+public sealed class DialogSettingsDifficulty : DialogSettingsBase
+{
+    public ToggleChoice<Difficulty> Presets { get; internal set; } = null!;
+}
