@@ -29,15 +29,3 @@ public abstract class PanelItems : UIBehaviour
         }
     }
 }
-
-public sealed class PanelSpecialItems : PanelItems
-{
-    public void ShowSpecialItems(int specialItemCount, int maxSpecialItems, bool animate, bool isMap) =>
-        Show(specialItemCount, maxSpecialItems, animate, isMap);
-}
-
-public sealed class PanelBonusItems : PanelItems
-{
-    public void ShowBonusItems(int bonusItemsCount, int maxBonusItems, bool animate, bool isMap) =>
-        Show(bonusItemsCount, maxBonusItems, animate, isMap);
-}

@@ -62,36 +62,3 @@ public sealed class MapBack : CanvasGroupBehaviour
 
     protected override void OnDestroyed() => app.OnResolutionChangeEvent.Remove(usStates.AdjustScale);
 }
-
-public sealed class USStates : CanvasGroupBehaviour
-{
-    /// <summary>In the order of the intro.</summary>
-    public List<USState> States { get; } = [];
-
-    public void ScaleOut() => States.ForEach(state => Array.ForEach(state.Parts, part => part.Scale = Vector2.Zero));
-
-    public void AdjustScale() => Node.Scale = new Vector2(CalcScale());
-
-    protected override void OnStarted() => AdjustScale();
-}
-
-/// <summary>One state, on a node of its name. Its shadow lies under all states and its label over them, so they stand apart.</summary>
-public sealed class USState : UIBehaviour
-{
-    /// <summary>Its colours, over a blank piece that shows through where the game has no location.</summary>
-    internal Image normal = null!;
-
-    internal Image shadow = null!;
-    internal Label label = null!;
-    internal float inActiveAlpha;
-
-    public Image Normal => normal;
-
-    internal Node[] Parts => [Node, shadow.Node, label.Node];
-
-    public Tween ShowActive(bool isActive, float duration, Vector2 scaleActive) =>
-        isActive ? Node.PunchScale(scaleActive, duration) : normal.FadeTo(inActiveAlpha, duration).SetEase(Ease.Linear);
-
-    public void ShowActiveImmediate(bool isActive) =>
-        (label.Node.Scale, Node.Scale, normal.Alpha) = (Vector2.One, Vector2.One, isActive ? 1 : inActiveAlpha);
-}
