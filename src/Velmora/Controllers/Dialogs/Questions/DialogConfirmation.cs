@@ -1,11 +1,5 @@
 namespace Brindlecove.Velmora.Controllers;
 
-public enum DialogResult
-{
-    No = 0,
-    Yes = 1,
-}
-
 /// <summary>A question with a yes and a no.</summary>
 public sealed class DialogConfirmation(Func<Views.DialogConfirmation> prefab) : DialogBase<DialogConfirmation, Views.DialogConfirmation>(
     prefab)
