@@ -15,42 +15,6 @@ public static partial class Dialogs
             body.ApplyOrCancel(view);
         });
 
-    public static Views.DialogSettingsDifficultySet1 SettingsDifficultySet1() =>
-        Skin.Dialog<Views.DialogSettingsDifficultySet1>(
-            Controllers.DialogSettingsDifficultySet1.ViewName, DifficultyPageWidth, (view, body) =>
-        {
-            view.TitleGroup = body.Heading();
-            var cards = body.Row(34);
-            view.TimeModes = RadioButtons(
-                SettingCard(cards, "time"), (TimeMode.None, "NO_TIMER"), (TimeMode.Relaxed, "RELAXED_TIMER"), (TimeMode.Timed, "TIMED"));
-            view.HintModes = RadioButtons(
-                SettingCard(cards, "hints"),
-                (HintMode.Unlimited, "UNLIMITED_HINTS"), (HintMode.OnePerLevel, "ONE_HINT"), (HintMode.None, "NO_HINTS"));
-            view.SuperHintModes = RadioButtons(
-                SettingCard(cards, "super_hint"), (SuperHintMode.On, "WITH_SUPER_HINT"), (SuperHintMode.Off, "NO_SUPER_HINT"));
-            (view.cancelButtonContainer, var next) = body.Choice("BTN_CANCEL", "BTN_CONTINUE");
-            view.ContinueButton = next.Button;
-        });
-
-    public static Views.DialogSettingsDifficultySet2 SettingsDifficultySet2() =>
-        Skin.Dialog<Views.DialogSettingsDifficultySet2>("dialog_settings_difficulty_2", DifficultyPageWidth, (view, body) =>
-        {
-            view.TitleGroup = body.Heading();
-            var cards = body.Row(34);
-            view.MissClickPenaltyModes = RadioButtons(
-                SettingCard(cards, "misses"), (MissClickPenaltyMode.Off, "NO_PENALTY"), (MissClickPenaltyMode.On, "PENALTY"));
-            view.SequenceDifficulties = RadioButtons(
-                SettingCard(cards, "sequence"),
-                (Difficulty.Easy, "EASY"),
-                (Difficulty.Relaxed, "RELAXED"),
-                (Difficulty.Timed, "BRISK"),
-                (Difficulty.Hard, "HARD"));
-            view.WordModes = RadioButtons(
-                SettingCard(cards, "clues"),
-                (DefaultWordMode.Word, "WORDS"), (DefaultWordMode.FiftyFifty, "MIXED"), (DefaultWordMode.Riddle, "RIDDLES"));
-            body.ApplyOrCancel(view);
-        });
-
     // A card with one setting's picture and name. Gives the column for its options.
     private static Node SettingCard(Node row, string setting)
     {

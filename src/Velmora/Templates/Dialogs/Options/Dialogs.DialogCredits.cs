@@ -2,17 +2,6 @@ namespace Brindlecove.Velmora.Templates;
 
 public static partial class Dialogs
 {
-    public static Views.DialogOptions Options() => Skin.Dialog<Views.DialogOptions>("dialog_options", 940, (view, body) =>
-    {
-        body.Title("OPTIONS");
-        var column = body.Column(body.Width, 24);
-        view.SettingsButton = column.Button("settings", "SETTINGS", ButtonLook.Teal, 680, "gear").Button;
-        view.CreditsButton = column.Button("credits", "CREDITS", ButtonLook.Teal, 680, "star").Button;
-        view.SupportButton = column.Button("support", "OPTIONS_SUPPORT", ButtonLook.Wood, 680, "letter").Button;
-        view.TqButtonContainer = column.Button("account", "TQ_LOGIN", ButtonLook.Wood, 680, "key");
-        body.CloseCorner();
-    });
-
     public static Views.DialogCredits Credits() => Skin.Dialog<Views.DialogCredits>("dialog_credits", 2200, (_, body) =>
     {
         body.Title("CREDITS");
@@ -47,21 +36,6 @@ public static partial class Dialogs
         body.CloseCorner();
     });
 
-    public static Views.DialogPrivacy Privacy() => Skin.Dialog<Views.DialogPrivacy>("dialog_privacy", 1900, (view, body) =>
-    {
-        body.Title("PRIVACY_TITLE");
-        foreach (var topic in (string[])["data", "publisher", "links"])
-        {
-            var row = body.Row(44, name: topic);
-            row.Picture($"Settings/privacy_{topic}").Sized(190, 190);
-            row.Paragraph($"PRIVACY_{topic.ToUpperInvariant()}", 48, Anchor.Left).Node.Width = body.Width - 234;
-        }
-
-        var buttons = body.Row(48);
-        view.LanguagesButton = buttons.PlainButton("languages", "SETTINGS_LANGUAGE", "globe");
-        buttons.Button("ok", "BTN_OK", ButtonLook.Green).Closes();
-    });
-
     private static void CreditsCard(Node row, string term, (string Work, string Licence)[] works)
     {
         var card = row.AddChild(term).Sized(986, 0);
@@ -80,14 +54,5 @@ public static partial class Dialogs
     {
         var link = row.AddChild(name).Sized(986, 60);
         link.Add(new UIButtonLink(link.Pressable(new UIButton()), link.Text(null, size: 40).Tinted(Palette.Teal), address, showLink: true));
-    }
-
-    private static Button PlainButton(this Node row, string name, string term, string icon)
-    {
-        var button = row.AddChild(name).Sized(460, Skin.ButtonHeight);
-        button.Picture("Skin/button_teal").Stretch(new Insets(-Skin.ShadowMargin / 2)).IsPointerTarget = true;
-        button.Icon(icon, 72).At(76, 5, Anchor.Left);
-        button.Text(term, TextRole.Display, 56).Stretch(new Insets(124, 8, 36, 18));
-        return button.Add(new Button());
     }
 }
