@@ -2,23 +2,6 @@ namespace Brindlecove.Velmora.Templates;
 
 public static partial class Screens
 {
-    public static void Greetings(Node scene)
-    {
-        var view = StateCard<Views.Greetings>(scene, "greetings", waitDuration: 0.9f, out var card);
-        card.Rotation = 2;
-        view.colours = ["red", "teal", "green"];
-        foreach (var (colour, tint) in view.colours.Zip([Palette.Red, Palette.Teal, Palette.Green]))
-        {
-            view.images.Add(card.Picture($"StateCards/view_{colour}").Stretch(new Insets(68)));
-            view.images.Add(card.Picture("Skin/airmail", $"border {colour}").Stretch(new Insets(22)).Tinted(tint));
-        }
-
-        var greeting = card.Text("GREETINGS_FROM", TextRole.Script, 140).Tinted(Palette.Cream).Dock(Anchor.Top, 0, -60).Sized(1500, 220);
-        (greeting.Material, greeting.Node.Rotation) = (Skin.Outlined, 3);
-        view.state = card.Frame("state").Stretch(new Insets(90, 260, 90, 70));
-        scene.Controller(new Controllers.Greetings { greetingsView = view });
-    }
-
     public static void Postcard(Node scene)
     {
         var view = StateCard<Views.Postcard>(scene, "postcard", waitDuration: 2.2f, out var card);
@@ -45,15 +28,5 @@ public static partial class Screens
             card.Fill(Palette.FadedInk).At(490, y - 125).Sized(760, 3);
             return card.Text(null, TextRole.Script, 66, Anchor.Left).Tinted(Palette.Navy).At(490, y - 76).Sized(760, 100);
         }
-    }
-
-    private static TView StateCard<TView>(Node scene, string name, float waitDuration, out Node card)
-        where TView : Views.StateCard, new()
-    {
-        var screen = scene.Screen(name, Layers.Transition);
-        var background = screen.Backdrop("Title/background").Tinted(Color.Hex(0xb8b0a8));
-        card = screen.AddChild("card").Sized(1880, 1180).At(0, 30);
-        card.Panel("card");
-        return screen.Add(new TView { background = background, waitDuration = waitDuration });
     }
 }

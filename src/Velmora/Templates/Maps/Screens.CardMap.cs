@@ -5,37 +5,6 @@ namespace Brindlecove.Velmora.Templates;
 
 public static partial class Screens
 {
-    public static void Map(Node scene)
-    {
-        var view = CardMap<Views.Map>(scene, "map_layout", "TOTAL_SCORE", out var title);
-        var totals = view.panelBottom.Cluster(Anchor.Right);
-        view.title = title;
-        view.panelSpecialItems = Total<PanelSpecialItems>("shield");
-        view.panelBonusItems = Total<PanelBonusItems>("robot");
-        scene.Controller(new Controllers.Map { mapView = view, cardPrefab = SceneCard });
-
-        T Total<T>(string kind)
-            where T : PanelItems, new()
-        {
-            var panel = totals.Collection<T>($"{kind}s", $"Characters/{kind}", icons: 1);
-            panel.Node.Sized(390, 116);
-            panel.label.Sized(280, 80).FontSize = 54;
-            panel.emptyIcons[0].Wash = Color.Clear;
-            return panel;
-        }
-    }
-
-    public static void BonusMap(Node scene)
-    {
-        var view = CardMap<Views.BonusMap>(scene, "bonus_map_layout", "BONUS_SCORE", out var title);
-        title.Term = "MENU_BONUS";
-        view.progress = view.panelBottom.Cluster(Anchor.Right).ProgressBar("played", 680, 76);
-        view.progressCanvasGroup = view.progress.Node.Parent!.Add(new CanvasGroup());
-        view.totalLevels = view.progress.Node.Parent.Text(null, TextRole.Display, 48);
-        (view.progressFadeInDuration, view.fillDuration, view.updateDuration) = (0.4f, 0.8f, 0.8f);
-        scene.Controller(new Controllers.BonusMap { mapView = view, cardPrefab = MiniGameCard });
-    }
-
     private static TView CardMap<TView>(Node scene, string layout, string scoreTerm, out Label title)
         where TView : CardMap, new()
     {

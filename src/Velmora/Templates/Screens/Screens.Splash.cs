@@ -1,0 +1,23 @@
+namespace Brindlecove.Velmora.Templates;
+
+/// <summary>The templates of the screens around the levels.</summary>
+public static partial class Screens
+{
+    public static void Splash(Node scene)
+    {
+        var screen = scene.Screen("splash", Layers.Splash);
+        screen.Fill(Palette.Navy);
+        var logo = screen.Picture("Title/maker");
+        scene.Controller(new Splash
+        {
+            splash = logo.Node,
+            video = screen.AddChild("video").Stretch(),
+            devGroup = logo.Node.Add(new CanvasGroup()),
+            audioSource = scene.Add(new AudioSource(Engine.Current.Resources.Require<AudioClip>("Sounds/intro"), SfxPlayer.Parameter)),
+            maxDelay = 0.1f,
+            devGroupDelay = 1,
+            fadeIn = 0.7f,
+            videoDelay = 0.05f,
+        });
+    }
+}
