@@ -47,7 +47,7 @@ public static class VelmoraGame
         engine.Scenes.Catalogue = SceneTemplates.Find;
 
         var services = new Node("services");
-        engine.Injector.Install([.. ServiceTemplates.Assemble(services), new DialogInstaller(), new MonetizationInstaller(), .. overrides]);
+        engine.Injector.Install([.. ServiceInstallers.Assemble(services), new DialogInstaller(), new MonetizationInstaller(), .. overrides]);
         engine.Persistent.AddChild(services);
         engine.Scenes.LoadAsync(SceneNames.StartUp, LoadSceneMode.Single).Forget();
     }

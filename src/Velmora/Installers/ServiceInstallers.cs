@@ -1,62 +1,51 @@
+using Brindlecove.Velmora.Templates;
+
 namespace Brindlecove.Velmora.Installers;
 
-public sealed class MainInstaller(
-    App app, PlayerProfiles playerProfiles, ResolutionManager resolutionManager, BackKeyHandler backKeyHandler)
-    : IInstaller
+/// <summary>The objects that live for the whole run.</summary>
+public static class ServiceInstallers
 {
-    private static readonly ILog log = LogManager.GetLogger(typeof(MainInstaller));
-
-    public void InstallBindings(Injector injector)
+    /// <summary>Puts them under a node, and gives the installers that bind them.</summary>
+    public static IInstaller[] Assemble(Node services)
     {
-        injector.BindSingle(() => new PlayerProgress());
-        injector.BindSingle(PlayerSettings.CreateDefault);
-        injector.BindSingle(() => Engine.Current.Resources.LoadCopy<Config>("config") ?? new Config());
-        log.LogFormat(LogType.Log, "total allocated memory {0}", GC.GetTotalMemory(forceFullCollection: false));
-        injector.BindInstance(app);
-        injector.BindInstance(resolutionManager);
-        injector.BindInstance(backKeyHandler);
-        injector.BindInstance(playerProfiles);
+        services.Add(new DebugCheats());
+        services.Add(new DialogHelpGlobalParams(Engine.Current.Resources.Require<SequenceTimings>(SequenceTimings.ResourcePath)));
+        var dialogs = services.Screen("dialogs", Layers.Dialogs);
+        var overlays = services.Screen("overlays", Layers.Overlays);
+        ConsoleTemplate.Build(services.Screen("console", Layers.Console));
+        return
+        [
+            new MainInstaller(
+                services.Add(new App()),
+                services.Add(new PlayerProfiles()),
+                services.Add(ServiceSettings.ResolutionManager()),
+                services.Add(new BackKeyHandler())),
+            new AudioInstaller(
+                Sounds(services, "Music", MusicPlayer.Parameter).Add(ServiceSettings.MusicPlayer()),
+                Sounds(services, "Sounds", SfxPlayer.Parameter).Add(new SfxPlayer())),
+            new GameInstaller(
+                services.Add(new AchievementsManager()), services.Add(new TransitionManager()), services.Add(new GameManager())),
+            new UserInterfaceInstaller
+            {
+                UiCanvas = dialogs.Add(new UICanvas()),
+                DialogManager = dialogs.Add(ServiceSettings.DialogManager(Overlays.Blur(dialogs))),
+                TooltipManager = overlays.Add(new TooltipManager(Overlays.Tooltip(overlays))),
+                LoadingProgressManager = Overlays.LoadingBar(overlays),
+                BusyIndicator = Overlays.Spinner(overlays),
+                ConnectionManager = Overlays.MessagePanel(overlays),
+                ScoreFloatManager = services.Screen("floats", Layers.Floats).Add(ServiceSettings.ScoreFloatManager()),
+            },
+        ];
     }
-}
 
-public sealed class AudioInstaller(MusicPlayer musicPlayer, SfxPlayer sfxPlayer) : IInstaller
-{
-    public void InstallBindings(Injector injector)
+    private static Node Sounds(Node services, string folder, string bus)
     {
-        injector.BindInstance(musicPlayer);
-        injector.BindInstance(sfxPlayer);
-    }
-}
+        var player = services.AddChild(folder);
+        foreach (var clip in Engine.Current.Resources.List(folder).Select(Engine.Current.Resources.Load<AudioClip>).OfType<AudioClip>())
+        {
+            player.AddChild(clip.Name).Add(new AudioSource(clip, bus));
+        }
 
-public sealed class GameInstaller(
-    AchievementsManager achievementsManager, TransitionManager transitionManager, GameManager gameManager) : IInstaller
-{
-    public void InstallBindings(Injector injector)
-    {
-        injector.BindInstance(achievementsManager);
-        injector.BindInstance(transitionManager);
-        injector.BindInstance(gameManager);
-    }
-}
-
-public sealed class UserInterfaceInstaller : IInstaller
-{
-    public required DialogManager DialogManager { get; init; }
-    public required TooltipManager TooltipManager { get; init; }
-    public required LoadingProgressManager LoadingProgressManager { get; init; }
-    public required BusyIndicator BusyIndicator { get; init; }
-    public required ConnectionManager ConnectionManager { get; init; }
-    public required UICanvas UiCanvas { get; init; }
-    public required ScoreFloatManager ScoreFloatManager { get; init; }
-
-    public void InstallBindings(Injector injector)
-    {
-        injector.BindInstance(TooltipManager);
-        injector.BindInstance(DialogManager);
-        injector.BindInstance(LoadingProgressManager);
-        injector.BindInstance(BusyIndicator);
-        injector.BindInstance(ConnectionManager);
-        injector.BindInstance(UiCanvas);
-        injector.BindInstance(ScoreFloatManager);
+        return player;
     }
 }

@@ -1,23 +1,5 @@
 namespace Brindlecove.Velmora.Templates;
 
-public enum ButtonLook
-{
-    /// <summary>Goes on, or says yes.</summary>
-    Green,
-
-    /// <summary>Any other choice.</summary>
-    Teal,
-
-    /// <summary>Goes back, or says no.</summary>
-    Wood,
-
-    /// <summary>Destroys something, or closes.</summary>
-    Red,
-
-    /// <summary>Hints and other helps.</summary>
-    Brass,
-}
-
 public static partial class Skin
 {
     public const float ButtonHeight = 128;

@@ -1,0 +1,10 @@
+namespace Brindlecove.Velmora.Installers;
+
+public sealed class AudioInstaller(MusicPlayer musicPlayer, SfxPlayer sfxPlayer) : IInstaller
+{
+    public void InstallBindings(Injector injector)
+    {
+        injector.BindInstance(musicPlayer);
+        injector.BindInstance(sfxPlayer);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Brindlecove.Velmora.Installers;
+
+public sealed class UserInterfaceInstaller : IInstaller
+{
+    public required DialogManager DialogManager { get; init; }
+    public required TooltipManager TooltipManager { get; init; }
+    public required LoadingProgressManager LoadingProgressManager { get; init; }
+    public required BusyIndicator BusyIndicator { get; init; }
+    public required ConnectionManager ConnectionManager { get; init; }
+    public required UICanvas UiCanvas { get; init; }
+    public required ScoreFloatManager ScoreFloatManager { get; init; }
+
+    public void InstallBindings(Injector injector)
+    {
+        injector.BindInstance(TooltipManager);
+        injector.BindInstance(DialogManager);
+        injector.BindInstance(LoadingProgressManager);
+        injector.BindInstance(BusyIndicator);
+        injector.BindInstance(ConnectionManager);
+        injector.BindInstance(UiCanvas);
+        injector.BindInstance(ScoreFloatManager);
+    }
+}
