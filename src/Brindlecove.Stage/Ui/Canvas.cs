@@ -22,7 +22,10 @@ public sealed class Canvas : Component, ILayout
         set
         {
             renderCamera = value;
-            Fit();
+            if (Node is not null)
+            {
+                Fit();
+            }
         }
     }
 
