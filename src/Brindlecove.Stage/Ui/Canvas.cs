@@ -1,8 +1,9 @@
 namespace Brindlecove.Stage.Ui;
 
 /// <summary>
-/// Makes its node cover the screen, in units that give at least <see cref="ReferenceSize"/> on any screen shape. A canvas lies
-/// in the world at 100 units to one, so with the default camera canvas and world positions agree.
+/// Makes its node cover the screen, or the viewport of its <see cref="RenderCamera"/>, in units that give at least
+/// <see cref="ReferenceSize"/> on any shape of it. A canvas lies in the world at 100 units to one, so with the default camera canvas
+/// and world positions agree.
 /// </summary>
 public sealed class Canvas : Component, ILayout
 {
