@@ -155,7 +155,7 @@ public sealed class StartUpTests
     [InlineData(true, false, "own camera")]
     [InlineData(false, true, "camera")]
     [InlineData(false, false, null)]
-    public void The_canvas_camera_helper_gives_only_an_unset_canvas_the_main_camera(bool hasOwn, bool hasMain, string? shownBy)
+    public void A_canvas_marked_to_follow_the_main_camera_gets_it_only_when_it_has_no_camera(bool hasOwn, bool hasMain, string? shownBy)
     {
         using var stage = new Driver();
         var scene = new Node("scene");
