@@ -77,7 +77,7 @@ public sealed class Engine : IDisposable
     /// <summary>The parent of objects that outlive every scene.</summary>
     public Node Persistent { get; }
 
-    /// <summary>The fixed camera through which every canvas is seen.</summary>
+    /// <summary>The fixed camera through which every canvas without a <see cref="Canvas.RenderCamera"/> is seen.</summary>
     public Camera CanvasCamera => canvasCamera;
 
     /// <summary>The camera for all that is outside canvases: the newest enabled main camera, else the canvas camera.</summary>
@@ -192,5 +192,5 @@ public sealed class Engine : IDisposable
         }
     }
 
-    private void FitCanvasCamera() => canvasCamera.Size = Canvas.SizeFor(Screen).Y / 2 / Sprite.PixelsPerUnit;
+    private void FitCanvasCamera() => canvasCamera.Size = Canvas.ViewSizeFor(new Vector2(Screen.Width, Screen.Height));
 }

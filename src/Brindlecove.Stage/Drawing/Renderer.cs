@@ -307,11 +307,11 @@ public sealed class Renderer : IDisposable
 
     private void Collect(Node node, Placement above, float opacity, int clip)
     {
-        var isCanvas = false;
+        Canvas? canvas = null;
         var isClipping = false;
         foreach (var component in node.ComponentList)
         {
-            isCanvas |= component is Canvas;
+            canvas ??= component as Canvas;
             isClipping |= component is Clip { Enabled: true };
             opacity *= component is CanvasGroup group ? Math.Clamp(group.Alpha, 0, 1) : 1;
         }
@@ -321,7 +321,15 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var place = above.Enter(node, isCanvas);
+        var place = above.Enter(node, canvas);
+
+        // A canvas shown through a camera is seen only in that camera's part of the screen, which is all of its rectangle.
+        if (canvas is { HasCamera: true })
+        {
+            clips.Add(new ClipArea(node.Rect, place, clip));
+            clip = clips.Count - 1;
+        }
+
         if (isClipping)
         {
             clips.Add(new ClipArea(node.Rect, place, clip));
@@ -376,7 +384,10 @@ public sealed class Renderer : IDisposable
         var toSurface = Matrix3x2.CreateScale(area.Width / engine.Screen.Width, -area.Height / engine.Screen.Height)
             * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
         var (main, fixedView) = (engine.MainCamera, engine.CanvasCamera);
-        return new Pass(main.Onto(main.ScreenRect) * toSurface, fixedView.Onto(fixedView.ScreenRect) * toSurface, area, 1, isCopy, false);
+        return new Pass(main.Onto(main.ScreenRect) * toSurface, fixedView.Onto(fixedView.ScreenRect) * toSurface, area, 1, isCopy, false)
+        {
+            ToSurface = toSurface,
+        };
     }
 
     /// <param name="isPartial">Only what lies in the damaged part is drawn.</param>
@@ -483,11 +494,22 @@ public sealed class Renderer : IDisposable
 
     private readonly record struct ClipArea(Rect Area, Placement Place, int Outer);
 
-    private readonly record struct Pass(Matrix3x2 World, Matrix3x2 Canvas, SKRect Area, float Opacity, bool IsCopy, bool IsWorldOnly)
+    /// <param name="Fixed">Shows a canvas that has no camera of its own.</param>
+    private readonly record struct Pass(Matrix3x2 World, Matrix3x2 Fixed, SKRect Area, float Opacity, bool IsCopy, bool IsWorldOnly)
     {
         /// <summary>Items that lie outside the damaged part are left out.</summary>
         public bool IsPartial { get; init; }
 
-        public Matrix3x2 Through(in Placement place) => place.IsInCanvas ? Canvas : World;
+        /// <summary>From screen points to the surface.</summary>
+        public Matrix3x2 ToSurface { get; init; }
+
+        public Matrix3x2 Through(in Placement place) => place.Canvas switch
+        {
+            null => World,
+            { HasCamera: false } => Fixed,
+            var canvas => ThroughViewer(canvas.Viewer),
+        };
+
+        private Matrix3x2 ThroughViewer(Camera viewer) => viewer.Onto(viewer.ScreenRect) * ToSurface;
     }
 }

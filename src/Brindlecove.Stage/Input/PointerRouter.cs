@@ -25,7 +25,7 @@ public sealed class PointerRouter(Engine engine)
     /// <summary>The topmost enabled target at a point of the screen.</summary>
     public Node? HitTest(Vector2 screen)
     {
-        var search = new Search(engine.MainCamera.ScreenToWorld(screen), engine.CanvasCamera.ScreenToWorld(screen));
+        var search = new Search(screen, engine.MainCamera.ScreenToWorld(screen), engine.CanvasCamera.ScreenToWorld(screen));
         search.Visit(engine.Root, Placement.Top);
         return search.Best;
     }
@@ -147,7 +147,7 @@ public sealed class PointerRouter(Engine engine)
         }
     }
 
-    private struct Search(Vector2 inWorld, Vector2 inCanvas)
+    private struct Search(Vector2 screen, Vector2 inWorld, Vector2 inCanvas)
     {
         private Placement bestPlace;
 
@@ -155,7 +155,13 @@ public sealed class PointerRouter(Engine engine)
 
         public void Visit(Node node, Placement above)
         {
-            var place = above.Enter(node, node.ComponentList.Exists(static component => component is Canvas));
+            var canvas = node.Get<Canvas>();
+            var place = above.Enter(node, canvas);
+            if (canvas is { HasCamera: true } && !node.Rect.Contains(Local(place)))
+            {
+                return;
+            }
+
             var isHit = false;
             foreach (var component in node.ComponentList)
             {
@@ -186,7 +192,13 @@ public sealed class PointerRouter(Engine engine)
         private readonly Vector2 Local(in Placement place)
         {
             Matrix3x2.Invert(place.ToWorld, out var inverse);
-            return Vector2.Transform(place.IsInCanvas ? inCanvas : inWorld, inverse);
+            var point = place.Canvas switch
+            {
+                null => inWorld,
+                { HasCamera: false } => inCanvas,
+                var canvas => canvas.Viewer.ScreenToWorld(screen),
+            };
+            return Vector2.Transform(point, inverse);
         }
     }
 }

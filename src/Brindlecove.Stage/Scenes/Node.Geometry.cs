@@ -106,7 +106,7 @@ public sealed partial class Node
     public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
     /// <summary>The camera that shows this node on the screen.</summary>
-    public Camera Viewer => GetInParents<Canvas>() is null ? Engine.Current.MainCamera : Engine.Current.CanvasCamera;
+    public Camera Viewer => GetInParents<Canvas>()?.Viewer ?? Engine.Current.MainCamera;
 
     internal Matrix3x2 LocalToParent
     {

@@ -16,6 +16,7 @@ public sealed class AspectRatioUtility : Component
     private void Fit()
     {
         var excess = (float)Engine.Screen.Width / Engine.Screen.Height / TargetAspect;
-        Node.Require<Camera>().Viewport = Rect.FromCenter(Anchor.Center, excess < 1 ? new Vector2(1, excess) : new Vector2(1 / excess, 1));
+        Node.Require<Camera>().Viewport =
+            excess < 1 ? new Rect(0, (1 - excess) * 0.5f, 1, excess) : new Rect((1 - 1 / excess) * 0.5f, 0, 1 / excess, 1);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Tests.Core;
 
 public sealed class StartUpTests
@@ -118,6 +120,56 @@ public sealed class StartUpTests
         host.SetResolution(2400, 1080, isFullScreen: true);
         game.Step(2);
         Assert.Equal(0.1f, camera.Viewport.X, 1e-5f);
+    }
+
+    [Fact]
+    public void The_makers_logo_is_fitted_to_16_9_in_play_with_bars_of_the_splash_colour_and_follows_a_new_window()
+    {
+        var host = new HeadlessHost { Width = 1600, Height = 1000 };
+        using var game = TestGame.Bare(host);
+        game.Restart().Run(0.5f);
+        var logo = game.Get<Splash>().splash;
+        var viewport = logo.GetInParents<Canvas>()!.RenderCamera!.Viewport;
+        Assert.Equal((0, 0.05f, 1, 0.9f), (viewport.X, MathF.Round(viewport.Y, 6), viewport.Width, MathF.Round(viewport.Height, 6)));
+        Assert.Equal(950, logo.Parent!.ToScreen(logo.Parent.Rect.Max).Y, 0.01f);
+
+        using var picture = new SKBitmap(160, 100);
+        using (var surface = new SKCanvas(picture))
+        {
+            game.Engine.Renderer.Draw(surface, 160, 100);
+        }
+
+        var navy = Brindlecove.Velmora.Templates.Palette.Navy;
+        Assert.All(
+            [picture.GetPixel(80, 1), picture.GetPixel(80, 98), picture.GetPixel(2, 50)],
+            bar => Assert.Equal((Byte(navy.R), Byte(navy.G), Byte(navy.B)), (bar.Red, bar.Green, bar.Blue)));
+
+        host.SetResolution(2520, 1080, isFullScreen: false);
+        game.Step();
+        Assert.Equal(300, logo.Parent.ToScreen(logo.Parent.Rect.Min).X, 0.01f);
+    }
+
+    private static byte Byte(float channel) => (byte)MathF.Round(channel * 255);
+
+    [Theory]
+    [InlineData(true, false, "own camera")]
+    [InlineData(false, true, "camera")]
+    [InlineData(false, false, null)]
+    public void A_canvas_marked_to_follow_the_main_camera_gets_it_only_when_it_has_no_camera(bool hasOwn, bool hasMain, string? shownBy)
+    {
+        using var stage = new Driver();
+        var scene = new Node("scene");
+        if (hasMain)
+        {
+            scene.AddChild("camera").Add(new Camera { IsMain = true });
+        }
+
+        var canvas = scene.AddChild("canvas").Add(new Canvas { RenderCamera = hasOwn ? scene.AddChild("own camera").Add(new Camera()) : null });
+        canvas.Node.Add(new CanvasCameraHelper());
+        stage.Engine.Root.AddChild(scene);
+        stage.Step();
+
+        Assert.Equal(shownBy, canvas.RenderCamera?.Name);
     }
 
     private sealed class Video(bool ends) : IVideoPlayer

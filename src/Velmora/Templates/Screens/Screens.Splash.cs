@@ -5,8 +5,11 @@ public static partial class Screens
 {
     public static void Splash(Node scene)
     {
+        // The logo is shown in a 16:9 picture, and the bars that fit it to another screen are the splash's own colour.
+        scene.AddChild("camera").Add(new Camera { IsMain = true }).Node.Add(new AspectRatioUtility());
+        scene.Screen("backdrop", Layers.Splash).Fill(Palette.Navy);
         var screen = scene.Screen("splash", Layers.Splash);
-        screen.Fill(Palette.Navy);
+        screen.Add(new CanvasCameraHelper());
         var logo = screen.Picture("Title/maker");
         scene.Controller(new Splash
         {
