@@ -144,7 +144,7 @@ public sealed class Oven(Workspace workspace, Func<IStep[]>? steps = null)
             }
             catch (Exception exception)
             {
-                Report(job.Source, exception);
+                Report(job.Source, exception, job.Name);
             }
 
             var count = Interlocked.Increment(ref done);
@@ -155,10 +155,10 @@ public sealed class Oven(Workspace workspace, Func<IStep[]>? steps = null)
         });
     }
 
-    private void Report(string source, Exception exception)
+    private void Report(string source, Exception exception, string? job = null)
     {
         var cause = exception is AggregateException ? exception.GetBaseException() : exception;
-        errors[(cause as ContentException ?? new ContentException(source, cause.Message)).In(source).ToBuildError()] = true;
+        errors[(cause as ContentException ?? new ContentException(source, cause.Message, element: job)).In(source).ToBuildError()] = true;
     }
 
     private bool IsOnDisk(Entry entry) => entry.Files.TrueForAll(file => File.Exists(Path.Combine(workspace.Resources, file)));

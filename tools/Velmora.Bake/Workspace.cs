@@ -28,6 +28,7 @@ public sealed class Workspace(string root)
 public sealed class ContentException(string? file, string reason, int line = 0, string? element = null) : Exception(reason)
 {
     public string? File => file;
+    public int Line => line;
 
     /// <summary>The element at fault, as its start tag.</summary>
     public string? Element => element;
