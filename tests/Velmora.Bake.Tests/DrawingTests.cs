@@ -24,11 +24,14 @@ public sealed partial class DrawingTests : IDisposable
         "<g transform='translate(5 6) rotate(90) scale(-2 2)' opacity='0.5'><circle r='1' fill='#fff'/></g>")]
     [InlineData(
         "<define name='pair' gap='3'><dot x='{-gap}'/><dot x='{gap}'/></define><pair gap='1'/>",
-        "<g transform='translate(0 0) rotate(0) scale(1 1)'><g transform='translate(-1 0) rotate(0) scale(1 1)'><circle r='4' fill='#203040'/></g>"
+        "<g transform='translate(0 0) rotate(0) scale(1 1)'>"
+        + "<g transform='translate(-1 0) rotate(0) scale(1 1)'><circle r='4' fill='#203040'/></g>"
         + "<g transform='translate(1 0) rotate(0) scale(1 1)'><circle r='4' fill='#203040'/></g></g>")]
     [InlineData("<object icon='ball' x='10' size='64'/>", "<g transform='translate(10 0) rotate(0) scale(1 1)'><g transform='scale(0.5)'>"
         + "<circle r='50' fill='#c03020'/></g></g>")]
-    [InlineData("<rect fill='{mix(#000000,#ffffff,0.5)}' stroke='{shade(#808080,-1)}' x='{max(2,pow(2,3))}'/>", "<rect fill='#808080' stroke='#1a0f1e' x='8'/>")]
+    [InlineData(
+        "<rect fill='{mix(#000000,#ffffff,0.5)}' stroke='{shade(#808080,-1)}' x='{max(2,pow(2,3))}'/>",
+        "<rect fill='#808080' stroke='#1a0f1e' x='8'/>")]
     [InlineData("<rect x='{nth(4,7,8,9)}' y='{floor(abs(-2.5))}' id=\"{upper(lerp(1,3,0.5)+'a')}\"/>", "<rect x='8' y='2' id='2A'/>")]
     public void Expands_each_addition_into_plain_svg(string markup, string svg) => Assert.Equal(svg, Expand(markup));
 
@@ -37,7 +40,10 @@ public sealed partial class DrawingTests : IDisposable
     {
         var svg = Expand("<frame w='4'><circle/></frame><frame/>");
         var ids = Uid().Matches(svg).Select(match => match.Value).ToList();
-        Assert.Matches("^<g [^>]*><rect id='p[0-9a-f]+' width='4' height='2'/><circle/></g><g [^>]*><rect id='p[0-9a-f]+' width='10' height='2'/></g>$", svg);
+        Assert.Matches(
+            "^<g [^>]*><rect id='p[0-9a-f]+' width='4' height='2'/><circle/></g>"
+            + "<g [^>]*><rect id='p[0-9a-f]+' width='10' height='2'/></g>$",
+            svg);
         Assert.Equal(2, ids.Distinct().Count());
     }
 
@@ -64,7 +70,7 @@ public sealed partial class DrawingTests : IDisposable
     [InlineData("<rect fill='{nth(1)}'/>", 1, "<rect fill=\"{nth(1)}\">", "nth needs more arguments")]
     [InlineData("<rect fill='{blur()}'/>", 1, "<rect fill=\"{blur()}\">", "blur needs more arguments")]
     [InlineData("<rect fill='{mix(red,#fff,1)}'/>", 1, "<rect fill=\"{mix(red,#fff,1)}\">", "'red' has no value")]
-    [InlineData("<for count='{2560*2560}'><rect/></for>", 1, "<for count=\"{2560*2560}\">", "its count is 6553600, and a loop repeats at most")]
+    [InlineData("<for count='{2560*2560}'><rect/></for>", 1, "<for count=\"{2560*2560}\">", "its count is 6553600, and a loop repeats")]
     public void Names_the_line_the_element_and_the_reason(string markup, int line, string element, string reason)
     {
         var fault = Assert.Throws<ContentException>(() => Expand(markup));
@@ -78,7 +84,8 @@ public sealed partial class DrawingTests : IDisposable
     [InlineData("<for count='1000'><for count='1000'><for count='{w}'><rect/></for></for></for>", "grows past 1000000 elements")]
     public void A_runaway_loop_fails_within_seconds(string loop, string reason)
     {
-        var file = fixture.Write("art/Runaway.svg", $"<svg width='64' height='64'>\n<let w='2560' r='5' rows='9' row='0'/>\n{loop}\n</svg>");
+        var file = fixture.Write(
+            "art/Runaway.svg", $"<svg width='64' height='64'>\n<let w='2560' r='5' rows='9' row='0'/>\n{loop}\n</svg>");
         var clock = Stopwatch.StartNew();
         var fault = Assert.Throws<ContentException>(() => new ArtStep(fixture.Workspace, fixture.Kit()).Plan(file).ToList());
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);

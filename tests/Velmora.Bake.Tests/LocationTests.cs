@@ -52,7 +52,8 @@ public sealed class LocationTests : IDisposable
         Assert.Equal(["Listed", "Special", "Start", "End"], items.Values.Select(item => (string)item["kind"]!).Distinct());
         Assert.Equal("key_end", (string?)items["key"]["endItemId"]);
         Assert.Equal([-4.8, 4.0], items["ball_b"]["position"]!.AsArray().Select(value => (double)value!));
-        Assert.Equal("ball_a ball_b|key", string.Join('|', scene["sets"]!.AsArray().Select(set => string.Join(' ', set!["items"]!.AsArray()))));
+        var sets = scene["sets"]!.AsArray().Select(set => string.Join(' ', set!["items"]!.AsArray()));
+        Assert.Equal(["ball_a ball_b", "key"], sets);
         foreach (var name in new[] { "backdrop", "puzzle", "thumbnail", "items/ball_a", "whole/key_end" })
         {
             Assert.True(File.Exists(Path.Combine(fixture.Workspace.Resources, $"Locations/fixture/{name}.webp")), name);

@@ -101,7 +101,8 @@ public sealed class Oven(Workspace workspace, Func<IStep[]>? steps = null)
             return step.Sources.Select(source => (step, source, code));
         });
         var planned = work.ToList().AsParallel().AsOrdered()
-            .SelectMany(item => watchdog.Time(item.source, $"the plan of {Path.GetFileName(item.source)}", () => PlanOne(item.step, item.source, item.code)));
+            .SelectMany(item => watchdog.Time(
+                item.source, $"the plan of {Path.GetFileName(item.source)}", () => PlanOne(item.step, item.source, item.code)));
         foreach (var job in planned)
         {
             if (!jobs.TryAdd(job.Name, job))

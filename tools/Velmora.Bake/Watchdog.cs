@@ -34,7 +34,8 @@ public sealed class Watchdog(TimeSpan patience)
         {
             if (running.Values.FirstOrDefault(piece => piece.Clock.Elapsed > patience) is { Source: not null } late)
             {
-                throw new ContentException(late.Source, $"it has taken more than {patience.TotalSeconds:0} s, and is given up.", element: late.Name);
+                throw new ContentException(
+                    late.Source, $"it has taken more than {patience.TotalSeconds:0} s, and is given up.", element: late.Name);
             }
         }
 

@@ -29,7 +29,8 @@ public abstract class MiniGameBot
     public virtual void Answer(TestGame game) => game.Press(Key.Escape);
 
     /// <summary>The mode's layouts: those of the map, then those of the bonus map.</summary>
-    public List<string> Layouts(TestGame game) => [.. Lists(game).SelectMany(list => Enumerable.Range(0, list.Count).Select(list.GetPathForLevel))];
+    public List<string> Layouts(TestGame game) =>
+        [.. Lists(game).SelectMany(list => Enumerable.Range(0, list.Count).Select(list.GetPathForLevel))];
 
     /// <summary>How many of <see cref="Layouts"/> the map plays, which is as many as its list names.</summary>
     public int MapLayoutCount(TestGame game) => Lists(game)[0].Count;

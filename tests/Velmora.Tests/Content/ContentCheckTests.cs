@@ -54,7 +54,8 @@ public sealed class ContentCheckTests
             .With("resources/MiniGames/Jigsaw/jigsaw_12.json", jigsaw)
             .With("resources/MiniGames/TileSwap/tileswap_12.json", jigsaw)
             .With("resources/Levels.SE/Bonus/jigsaw_levels.json", """
-                { "$type": "PuzzleLevelInfo", "gameMode": "GameModes/jigsaw", "path": "MiniGames/Jigsaw", "files": ["jigsaw_08", "jigsaw_09"] }
+                { "$type": "PuzzleLevelInfo", "gameMode": "GameModes/jigsaw", "path": "MiniGames/Jigsaw",
+                  "files": ["jigsaw_08", "jigsaw_09"] }
                 """)
             .With("resources/Levels.SE/Bonus/tileswap_levels.json", """
                 { "$type": "PuzzleLevelInfo", "gameMode": "GameModes/tileswap", "path": "MiniGames/TileSwap", "files": ["tileswap_12"] }

@@ -68,12 +68,14 @@ public sealed class Kit
         }
     }
 
-    public static string Text(XElement element, string name) => (string?)element.Attribute(name) ?? throw Mistake(element, $"it needs '{name}'.");
+    public static string Text(XElement element, string name) =>
+        (string?)element.Attribute(name) ?? throw Mistake(element, $"it needs '{name}'.");
 
     // Enough of an element to find it by: its name and the start of its attributes.
     private static string StartTag(XElement element)
     {
-        var tag = string.Concat(element.Attributes().Where(a => !a.IsNamespaceDeclaration).Select(a => $" {a.Name.LocalName}=\"{a.Value}\""));
+        var tag = string.Concat(
+            element.Attributes().Where(a => !a.IsNamespaceDeclaration).Select(a => $" {a.Name.LocalName}=\"{a.Value}\""));
         return $"<{element.Name.LocalName}{(tag.Length > 60 ? tag[..57] + "..." : tag)}>";
     }
 

@@ -60,7 +60,8 @@ public sealed class CatalogueCheck(ContentCheck check)
         foreach (var list in bonus.Levels)
         {
             var mode = list.GameMode;
-            check.Expect(mode is { EditorType: GameMode.EditorTypes.ResourcePathEditor }, BonusPath, $"{list.Name} belongs to no mini-game.");
+            var isMiniGame = mode is { EditorType: GameMode.EditorTypes.ResourcePathEditor };
+            check.Expect(isMiniGame, BonusPath, $"{list.Name} belongs to no mini-game.");
             CheckLayouts($"Levels.SE/Bonus/{list.Name}", mode?.Name ?? "", list);
         }
 
@@ -102,7 +103,7 @@ public sealed class CatalogueCheck(ContentCheck check)
             {
                 check.Expect(
                     check.Resources.Load<MiniGameLayoutBase>(path) is null, path,
-                    "no list of layouts names it, so the game never plays it: add it to its mode's list in Levels.SE/Main or Levels.SE/Bonus.");
+                    "no list of layouts names it, so the game never plays it: add it to a list in Levels.SE/Main or Levels.SE/Bonus.");
             }
         }
     }
