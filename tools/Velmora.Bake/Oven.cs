@@ -11,11 +11,21 @@ using Velmora.Bake.Sound;
 namespace Velmora.Bake;
 
 /// <summary>Plans every job, runs those whose recipe has changed side by side, and removes what no job makes any more.</summary>
-public sealed class Oven(Workspace workspace)
+/// <param name="steps">The kinds of content; all of them unless a test names its own.</param>
+public sealed class Oven(Workspace workspace, Func<IStep[]>? steps = null)
 {
+    // A location has taken 40 s on a busy machine.
+    private const int PatienceSeconds = 120;
+
     private readonly ConcurrentDictionary<string, bool> errors = new();
 
     private string LedgerFile => Path.Combine(workspace.Scratch, "ledger.json");
+
+    /// <summary>How long one source may take to plan, or one job to run: many times what the slowest has needed.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(PatienceSeconds);
+
+    /// <summary>What the last bake found wrong, in the form of build errors.</summary>
+    public IReadOnlyList<string> Errors => [.. errors.Keys.Order()];
 
     public static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
@@ -37,12 +47,24 @@ public sealed class Oven(Workspace workspace)
 
         var clock = Stopwatch.StartNew();
         Packages.Fetch(workspace);
-        var jobs = Plan();
-        var entries = new ConcurrentDictionary<string, Entry>(ledger.Jobs.Where(known => !errors.IsEmpty || jobs.ContainsKey(known.Key)));
-        var stale = jobs.Values
-            .Where(job => entries.GetValueOrDefault(job.Name) is not { } entry || entry.Recipe != job.Recipe || !IsOnDisk(entry))
-            .ToList();
-        Run(stale, entries);
+        var (watchdog, jobs, stale) = (new Watchdog(Patience), new Dictionary<string, Job>(), new List<Job>());
+        var entries = new ConcurrentDictionary<string, Entry>(ledger.Jobs);
+        try
+        {
+            watchdog.Guard(() =>
+            {
+                jobs = Plan(watchdog);
+                entries.Where(known => errors.IsEmpty && !jobs.ContainsKey(known.Key)).ToList().ForEach(gone => entries.TryRemove(gone));
+                stale = [.. jobs.Values
+                    .Where(job => entries.GetValueOrDefault(job.Name) is not { } entry || entry.Recipe != job.Recipe || !IsOnDisk(entry))];
+                Run(stale, entries, watchdog);
+            });
+        }
+        catch (ContentException exception)
+        {
+            // The job that has run away may still write its files, but the ledger no longer vouches for them.
+            Report(exception.File!, exception);
+        }
 
         if (errors.IsEmpty)
         {
@@ -51,7 +73,7 @@ public sealed class Oven(Workspace workspace)
 
         new Output(workspace.Scratch)
             .Write("ledger.json", JsonSerializer.Serialize(new Ledger(errors.IsEmpty ? everything : "", new(entries))));
-        errors.Keys.Order().ToList().ForEach(Console.Error.WriteLine);
+        Errors.ToList().ForEach(Console.Error.WriteLine);
         Console.WriteLine($"Baked {stale.Count} of {jobs.Count} jobs in {clock.Elapsed.TotalSeconds:0.0} s.");
         return errors.IsEmpty;
     }
@@ -59,7 +81,7 @@ public sealed class Oven(Workspace workspace)
     private string HashFiles(IEnumerable<string> files) =>
         Hash(string.Concat(files.Select(file => Path.GetRelativePath(workspace.Content, file) + File.ReadAllText(file))));
 
-    private IStep[] Steps()
+    private IStep[] AllSteps()
     {
         var kit = new Kit(workspace);
         return
@@ -70,15 +92,18 @@ public sealed class Oven(Workspace workspace)
         ];
     }
 
-    private Dictionary<string, Job> Plan()
+    private Dictionary<string, Job> Plan(Watchdog watchdog)
     {
         var jobs = new Dictionary<string, Job>();
-        var work = Steps().SelectMany(step =>
+        var work = (steps ?? AllSteps)().SelectMany(step =>
         {
             var code = HashFiles(step.CodeFolders.SelectMany(folder => Workspace.FilesIn(Path.Combine(workspace.ToolSource, folder))));
             return step.Sources.Select(source => (step, source, code));
         });
-        foreach (var job in work.ToList().AsParallel().AsOrdered().SelectMany(item => PlanOne(item.step, item.source, item.code)))
+        var planned = work.ToList().AsParallel().AsOrdered()
+            .SelectMany(item => watchdog.Time(
+                item.source, $"the plan of {Path.GetFileName(item.source)}", () => PlanOne(item.step, item.source, item.code)));
+        foreach (var job in planned)
         {
             if (!jobs.TryAdd(job.Name, job))
             {
@@ -102,7 +127,7 @@ public sealed class Oven(Workspace workspace)
         }
     }
 
-    private void Run(List<Job> jobs, ConcurrentDictionary<string, Entry> entries)
+    private void Run(List<Job> jobs, ConcurrentDictionary<string, Entry> entries, Watchdog watchdog)
     {
         var done = 0;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
@@ -112,12 +137,15 @@ public sealed class Oven(Workspace workspace)
             {
                 var output = new Output(workspace.Resources);
                 entries.TryRemove(job.Name, out _);
-                job.Run(output);
-                entries[job.Name] = new Entry(job.Recipe, output.Files);
+                watchdog.Time(job.Source, job.Name, () =>
+                {
+                    job.Run(output);
+                    return entries[job.Name] = new Entry(job.Recipe, output.Files);
+                });
             }
             catch (Exception exception)
             {
-                Report(job.Source, exception);
+                Report(job.Source, exception, job.Name);
             }
 
             var count = Interlocked.Increment(ref done);
@@ -128,10 +156,10 @@ public sealed class Oven(Workspace workspace)
         });
     }
 
-    private void Report(string source, Exception exception)
+    private void Report(string source, Exception exception, string? job = null)
     {
         var cause = exception is AggregateException ? exception.GetBaseException() : exception;
-        errors[(cause as ContentException ?? new ContentException(source, cause.Message)).ToBuildError()] = true;
+        errors[(cause as ContentException ?? new ContentException(source, cause.Message, element: job)).In(source).ToBuildError()] = true;
     }
 
     private bool IsOnDisk(Entry entry) => entry.Files.TrueForAll(file => File.Exists(Path.Combine(workspace.Resources, file)));
@@ -156,7 +184,7 @@ public sealed class Oven(Workspace workspace)
     // Two builds of one tree, such as an editor's and a terminal's, bake one after the other.
     private FileStream TakeTurn()
     {
-        while (true)
+        for (var waited = 0; ; waited++)
         {
             try
             {
@@ -164,6 +192,11 @@ public sealed class Oven(Workspace workspace)
             }
             catch (IOException) when (File.Exists(Path.Combine(workspace.Scratch, "lock")))
             {
+                if (waited == 0)
+                {
+                    Console.WriteLine("Waiting for another bake of this tree to finish...");
+                }
+
                 Thread.Sleep(200);
             }
         }

@@ -14,5 +14,12 @@ command.SetAction(arguments =>
         Console.Error.WriteLine(exception.ToBuildError());
         return 1;
     }
+    catch (Exception exception)
+    {
+        // A fault of the bake itself: first what a build shows as an error, then where, for whoever mends it.
+        Console.Error.WriteLine($"content: error BAKE: {exception.GetType().Name}: {exception.Message}");
+        Console.Error.WriteLine(exception.StackTrace);
+        return 1;
+    }
 });
 return command.Parse(args).Invoke();

@@ -29,13 +29,17 @@ public abstract class MiniGameBot
     public virtual void Answer(TestGame game) => game.Press(Key.Escape);
 
     /// <summary>The mode's layouts: those of the map, then those of the bonus map.</summary>
-    public List<string> Layouts(TestGame game)
-    {
-        var resources = game.Engine.Resources;
-        GameModeLevels[] lists = [resources.Require<GameModeLevels>($"Levels.SE/Main/{Mode}_levels"),
-            resources.Require<PuzzleLevelInfo>($"Levels.SE/Bonus/{Mode}_levels")];
-        return [.. lists.SelectMany(list => Enumerable.Range(0, list.Count).Select(list.GetPathForLevel))];
-    }
+    public List<string> Layouts(TestGame game) =>
+        [.. Lists(game).SelectMany(list => Enumerable.Range(0, list.Count).Select(list.GetPathForLevel))];
+
+    /// <summary>How many of <see cref="Layouts"/> the map plays, which is as many as its list names.</summary>
+    public int MapLayoutCount(TestGame game) => Lists(game)[0].Count;
+
+    private GameModeLevels[] Lists(TestGame game) =>
+    [
+        game.Engine.Resources.Require<GameModeLevels>($"Levels.SE/Main/{Mode}_levels"),
+        game.Engine.Resources.Require<PuzzleLevelInfo>($"Levels.SE/Bonus/{Mode}_levels"),
+    ];
 
     /// <summary>Plays until the results are up.</summary>
     /// <returns>False when the game was lost, and is on its way back to the map.</returns>

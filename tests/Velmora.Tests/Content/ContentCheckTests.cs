@@ -46,5 +46,32 @@ public sealed class ContentCheckTests
         JsonNode Named(string name) => items.Single(item => (string?)item!["name"] == name)!;
     }
 
+    [Fact]
+    public void A_mini_game_layout_that_the_game_cannot_use_is_named()
+    {
+        var jigsaw = File.ReadAllText(Path.Combine(Folders.FindResources(), "MiniGames/Jigsaw/jigsaw_00.json"));
+        var faults = string.Join('\n', ContentCheck.Run(new HeadlessHost()
+            .With("resources/MiniGames/Jigsaw/jigsaw_12.json", jigsaw)
+            .With("resources/MiniGames/TileSwap/tileswap_12.json", jigsaw)
+            .With("resources/Levels.SE/Bonus/jigsaw_levels.json", """
+                { "$type": "PuzzleLevelInfo", "gameMode": "GameModes/jigsaw", "path": "MiniGames/Jigsaw",
+                  "files": ["jigsaw_08", "jigsaw_09"] }
+                """)
+            .With("resources/Levels.SE/Bonus/tileswap_levels.json", """
+                { "$type": "PuzzleLevelInfo", "gameMode": "GameModes/tileswap", "path": "MiniGames/TileSwap", "files": ["tileswap_12"] }
+                """)
+            .With("resources/bonus_map_layout.json", """{ "$type": "MapLayout", "mapLayoutInfos": [{ "group": 0 }, { "group": 0 }] }""")));
+
+        string[] reasons =
+        [
+            "MiniGames/Jigsaw/jigsaw_12: no list of layouts names it",
+            "MiniGames/Jigsaw/jigsaw_08: both Levels.SE/Main/jigsaw_levels and Levels.SE/Bonus/jigsaw_levels name it",
+            "MiniGames/TileSwap/tileswap_12: it is a JigsawPieces, but tileswap plays a",
+            "MiniGames/Jigsaw/jigsaw_10: no list of layouts names it",
+            "bonus_map_layout: it has 2 slots for the 39 layouts of the bonus map",
+        ];
+        Assert.All(reasons, reason => Assert.Contains(reason, faults));
+    }
+
     private static JsonNode Baked(string path) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.FindResources(), path + ".json")))!;
 }

@@ -5,12 +5,15 @@ public abstract class MiniGameContract(string mode)
 {
     protected MiniGameBot Bot { get; } = MiniGameBot.For(mode);
 
+    // The map's layouts come first, and a win there moves the location on; the bonus map's are marked as played by their path.
     [Fact]
     public void Every_shipped_layout_can_be_won_and_is_recorded_once()
     {
-        Assert.Equal(12, Layouts().Distinct().Count());
-        Assert.All(Layouts().Index(),
-            layout => Assert.Contains(Enumerable.Range(1, Bot.Tries), seed => Wins(layout.Item, isBonus: layout.Index >= 9, seed)));
+        var (layouts, onMap) = Layouts();
+        Assert.InRange(onMap, 1, layouts.Count);
+        Assert.Equal(layouts.Count, layouts.Distinct().Count());
+        Assert.All(layouts.Index(),
+            layout => Assert.Contains(Enumerable.Range(1, Bot.Tries), seed => Wins(layout.Item, isBonus: layout.Index >= onMap, seed)));
     }
 
     [Theory]
@@ -19,7 +22,7 @@ public abstract class MiniGameContract(string mode)
     [InlineData("restart")]
     [InlineData("clicks")]
     public void An_interruption_in_mid_move_never_spoils_the_board_or_the_win(string interruption) =>
-        Assert.Contains(Enumerable.Range(1, Bot.Tries), seed => Wins(Layouts()[1], isBonus: false, seed, game =>
+        Assert.Contains(Enumerable.Range(1, Bot.Tries), seed => Wins(Layouts().All[1], isBonus: false, seed, game =>
         {
             var random = new Random(seed);
             var controller = game.Get<Controllers.MiniGameBase>();
@@ -62,10 +65,10 @@ public abstract class MiniGameContract(string mode)
         }
     }
 
-    private List<string> Layouts()
+    private (List<string> All, int OnMap) Layouts()
     {
         using var game = TestGame.Bare();
-        return Bot.Layouts(game);
+        return (Bot.Layouts(game), Bot.MapLayoutCount(game));
     }
 
     private bool Wins(string layout, bool isBonus, int seed, Action<TestGame>? meddle = null)

@@ -13,7 +13,7 @@ public sealed class ArtStep(Workspace workspace, Kit kit) : IStep
 
     public static Job Picture(string path, string source, Drawing drawing, XElement svg)
     {
-        var (width, height) = ((int)(float)svg.Attribute("width")!, (int)(float)svg.Attribute("height")!);
+        var (width, height) = ((int)Kit.Number(svg, "width"), (int)Kit.Number(svg, "height"));
         var document = drawing.Document(SKRect.Create(width, height), [.. svg.Elements()]);
         var (slice, isOpaque) = ((string?)svg.Attribute("slice"), svg.Attribute("opaque") is not null);
         return new Job(path, source, $"{document}{slice} webp {isOpaque}", output =>

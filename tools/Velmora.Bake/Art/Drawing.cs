@@ -9,10 +9,15 @@ public sealed partial class Drawing(Kit kit)
     private static readonly string[] PlacingAttributes = ["x", "y", "scale", "rotate", "flip"];
     private static readonly string[] GroupAttributes = ["opacity", "filter", "clip-path"];
 
+    // Far more than any drawing has needed, and few enough to be refused within a second or two.
+    private const int MostRepeats = 100_000;
+    private const int MostElements = 1_000_000;
+
     private readonly Dictionary<string, XElement> ownProps = [];
     private readonly Dictionary<string, XElement> definitions = [];
     private readonly Scope top = new(null, []);
     private Random random = new(0);
+    private int made;
 
     public bool HasProp(string name) => ownProps.ContainsKey(name) || kit.Props.ContainsKey(name);
 
@@ -21,7 +26,7 @@ public sealed partial class Drawing(Kit kit)
     /// </summary>
     public List<XElement> Expand(XElement element)
     {
-        random = new Random(Seed(element.ToString(SaveOptions.DisableFormatting)));
+        (random, made) = (new Random(Seed(element.ToString(SaveOptions.DisableFormatting))), 0);
         return [.. Expand(element, top)];
     }
 
@@ -65,6 +70,11 @@ public sealed partial class Drawing(Kit kit)
         try
         {
             var name = element.Name.LocalName;
+            if (++made > MostElements)
+            {
+                throw new InvalidDataException($"the drawing grows past {MostElements} elements here; is a loop's count wrong?");
+            }
+
             if (name == "define")
             {
                 ownProps[(string)element.Attribute("name")!] = element;
@@ -82,10 +92,10 @@ public sealed partial class Drawing(Kit kit)
             return name switch
             {
                 "for" => Loop(element, values, scope),
-                "if" => Number(values["test"]) != 0 ? ExpandAll(element, scope) : [],
+                "if" => Number(Needed(values, "test")) != 0 ? ExpandAll(element, scope) : [],
                 "content" => [.. scope.Content.Select(part => new XElement(part))],
-                "object" => [Placed(values, Object(Show(values["icon"]), Number(values.GetValueOrDefault("size", 128.0))))],
-                "flag" => [Placed(values, Icon("circle-flags", Show(values["icon"]), 512, Number(values["size"])))],
+                "object" => [Placed(values, Object(Show(Needed(values, "icon")), Number(values.GetValueOrDefault("size", 128.0))))],
+                "flag" => [Placed(values, Icon("circle-flags", Show(Needed(values, "icon")), 512, Number(Needed(values, "size"))))],
                 "words" => [Words(Show(Value(element.Value.Trim(), scope)), values)],
                 "state" => [State(values)],
                 _ when HasProp(name) => [Placed(values, Prop(name, values, ExpandAll(element, scope.Inner())))],
@@ -96,10 +106,10 @@ public sealed partial class Drawing(Kit kit)
                             values.Select(value => new XAttribute(value.Key, Show(value.Value))),
                             ExpandAll(element, scope.Inner())),
                     ],
-                _ => throw new InvalidDataException($"<{name}> is neither SVG nor a prop."),
+                _ => throw new InvalidDataException("it is neither SVG nor a prop."),
             };
         }
-        catch (Exception exception) when (exception is InvalidDataException or KeyNotFoundException or ArgumentException)
+        catch (Exception exception) when (exception is not ContentException)
         {
             throw Kit.Mistake(element, exception.Message);
         }
@@ -110,7 +120,7 @@ public sealed partial class Drawing(Kit kit)
         var items = values.TryGetValue("in", out var list)
             ? Show(list).Split(Show(list).Contains('|') ? '|' : ' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                 .Select(Literal)
-            : Enumerable.Range(0, Math.Max(0, (int)Math.Ceiling(Number(values["count"]) - 1e-9))).Select(i => (object)(double)i);
+            : Enumerable.Range(0, Repeats(Number(Needed(values, "count")))).Select(i => (object)(double)i);
         return [.. items.SelectMany((item, index) =>
         {
             var inner = scope.Inner();
@@ -120,13 +130,20 @@ public sealed partial class Drawing(Kit kit)
         })];
     }
 
+    private static int Repeats(double count) => double.IsFinite(count) && count <= MostRepeats
+        ? Math.Max(0, (int)Math.Ceiling(count - 1e-9))
+        : throw new InvalidDataException($"its count is {Show(count)}, and a loop repeats at most {MostRepeats} times.");
+
+    private static object Needed(Dictionary<string, object> values, string name) =>
+        values.GetValueOrDefault(name) ?? throw new InvalidDataException($"it needs '{name}'.");
+
     private List<XElement> Prop(string name, Dictionary<string, object> given, List<XElement> content)
     {
         var prop = ownProps.GetValueOrDefault(name) ?? kit.Props[name];
         var unplaced = given.Keys.Except([.. PlacingAttributes, .. GroupAttributes, "seed"]);
         if (unplaced.FirstOrDefault(key => prop.Attribute(key) is null) is { } stray)
         {
-            throw new InvalidDataException($"<{name}> has no '{stray}'.");
+            throw new InvalidDataException($"the prop {name} has no parameter '{stray}'.");
         }
 
         var (scope, outer) = (new Scope(top, content), random);
@@ -165,8 +182,8 @@ public sealed partial class Drawing(Kit kit)
         return function switch
         {
             "rand" => double.Lerp(N(0), N(1), random.NextDouble()),
-            "pick" => arguments[random.Next(arguments.Count)],
-            "nth" => arguments[1 + (int)N(0) % (arguments.Count - 1)],
+            "pick" when arguments.Count > 0 => arguments[random.Next(arguments.Count)],
+            "nth" when arguments.Count > 1 => arguments[1 + (int)N(0) % (arguments.Count - 1)],
             "lerp" => double.Lerp(N(0), N(1), N(2)),
             "sin" => Math.Sin(double.DegreesToRadians(N(0))),
             "cos" => Math.Cos(double.DegreesToRadians(N(0))),
@@ -178,10 +195,12 @@ public sealed partial class Drawing(Kit kit)
             "mix" => Paints.Mix(arguments[0], arguments[1], N(2)),
             "shade" => Paints.Shade(arguments[0], N(1)),
             "upper" => Show(arguments[0]).ToUpperInvariant(),
+            "pick" or "nth" => throw new InvalidDataException($"{function} needs more arguments."),
             _ => throw new InvalidDataException($"There is no function '{function}'."),
         };
 
-        double N(int index) => Number(arguments[index]);
+        double N(int index) =>
+            index < arguments.Count ? Number(arguments[index]) : throw new InvalidDataException($"{function} needs more arguments.");
     }
 
     private sealed class Scope(Scope? outer, List<XElement> content)

@@ -30,6 +30,7 @@ public sealed class Formula(string text, Func<string, object> lookUp, Func<strin
         return text.AsSpan(at).IsWhiteSpace() ? value : throw Confused();
     }
 
+    // A division by zero is refused: its infinity would make a loop run until the memory is gone.
     private static object Apply(string op, object left, object right) => op switch
     {
         "=" => left.Equals(right) ? 1.0 : 0.0,
@@ -43,6 +44,7 @@ public sealed class Formula(string text, Func<string, object> lookUp, Func<strin
         "+" => Number(left) + Number(right),
         "-" => Number(left) - Number(right),
         "*" => Number(left) * Number(right),
+        "/" or "%" when Number(right) == 0 => throw new InvalidDataException($"'{Show(left)} {op} 0' has no value."),
         "/" => Number(left) / Number(right),
         _ => Number(left) % Number(right),
     };

@@ -47,8 +47,37 @@ public sealed class Kit
         }
     }
 
-    public static ContentException Mistake(XElement element, string reason) =>
-        new(element.AncestorsAndSelf().Last().Annotation<FileInfo>()?.FullName ?? "content", reason, ((IXmlLineInfo)element).LineNumber);
+    public static ContentException Mistake(XElement element, string reason) => new(
+        element.AncestorsAndSelf().Last().Annotation<FileInfo>()?.FullName, reason, ((IXmlLineInfo)element).LineNumber, StartTag(element));
+
+    /// <summary>An attribute that must be a number, which is how XML reads numbers.</summary>
+    public static float Number(XElement element, string name, float? fallback = null)
+    {
+        if (element.Attribute(name) is not { } attribute)
+        {
+            return fallback ?? throw Mistake(element, $"it needs '{name}'.");
+        }
+
+        try
+        {
+            return (float)attribute;
+        }
+        catch (FormatException)
+        {
+            throw Mistake(element, $"'{name}' is '{attribute.Value}', which is no number.");
+        }
+    }
+
+    public static string Text(XElement element, string name) =>
+        (string?)element.Attribute(name) ?? throw Mistake(element, $"it needs '{name}'.");
+
+    // Enough of an element to find it by: its name and the start of its attributes.
+    private static string StartTag(XElement element)
+    {
+        var tag = string.Concat(
+            element.Attributes().Where(a => !a.IsNamespaceDeclaration).Select(a => $" {a.Name.LocalName}=\"{a.Value}\""));
+        return $"<{element.Name.LocalName}{(tag.Length > 60 ? tag[..57] + "..." : tag)}>";
+    }
 
     /// <summary>The markup of a picture from one of the icon packages.</summary>
     public string Icon(string set, string name) =>

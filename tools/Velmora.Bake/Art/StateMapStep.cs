@@ -20,7 +20,7 @@ public sealed class StateMapStep(Workspace workspace, Kit kit) : IStep
     public IEnumerable<Job> Plan(string source)
     {
         var (root, drawing, pieces) = (Kit.Load(source), new Drawing(kit), new List<object>());
-        var scale = (float)root.Attribute("scale")!;
+        var scale = Kit.Number(root, "scale");
         foreach (var element in root.Elements())
         {
             if (drawing.Expand(element) is not [var piece])
@@ -28,8 +28,8 @@ public sealed class StateMapStep(Workspace workspace, Kit kit) : IStep
                 continue;
             }
 
-            var (name, code) = ((string)element.Attribute("state")!, (string)element.Attribute("code")!);
-            var label = new SKPoint((float)element.Attribute("lx")!, (float)element.Attribute("ly")!);
+            var (name, code) = (Kit.Text(element, "state"), Kit.Text(element, "code"));
+            var label = new SKPoint(Kit.Number(element, "lx"), Kit.Number(element, "ly"));
             var bounds = SKRect.Union(kit.Atlas.Bounds(name), SKRect.Create(label, new SKSize(1, 1)));
             SKRect area = SKRectI.Round(SKRect.Inflate(bounds, Margin, Margin));
             foreach (var layer in piece.Elements())

@@ -58,8 +58,16 @@ public sealed class Location
     {
         var root = Kit.Load(file);
         (Name, drawing) = (Path.GetFileNameWithoutExtension(file), new Drawing(kit));
-        Light = Paints.Color((string?)root.Attribute("light") ?? "#ffffff");
-        ShadowOffset = new SKPoint((float?)root.Attribute("shadow-x") ?? 0, (float?)root.Attribute("shadow-y") ?? 5);
+        try
+        {
+            Light = Paints.Color((string?)root.Attribute("light") ?? "#ffffff");
+        }
+        catch (InvalidDataException exception)
+        {
+            throw Kit.Mistake(root, exception.Message);
+        }
+
+        ShadowOffset = new SKPoint(Kit.Number(root, "shadow-x", 0), Kit.Number(root, "shadow-y", 5));
 
         var scenery = new List<XElement>();
         foreach (var source in root.Elements())
@@ -134,38 +142,42 @@ public sealed class Location
 
     private ItemLayer Item(XElement item, XElement source)
     {
+        try
+        {
+            return Item(item);
+        }
+        catch (ContentException exception) when (exception.File is null)
+        {
+            throw Kit.Mistake(source, exception.Message);
+        }
+    }
+
+    // The item has been expanded, so its mistakes are told by the element in the file.
+    private ItemLayer Item(XElement item)
+    {
         var kind = Enum.TryParse<ItemKind>((string?)item.Attribute("kind") ?? nameof(ItemKind.Listed), ignoreCase: true, out var parsed)
             ? parsed
-            : throw Kit.Mistake(source, "The kinds of item are special, bonus, hidden, start and end.");
+            : throw Kit.Mistake(item, "The kinds of item are special, bonus, hidden, start and end.");
         var word = (string?)item.Attribute("word") ?? kind switch
         {
             ItemKind.Special => "special-shield",
             ItemKind.Bonus => "bonus-robot",
-            _ => throw Kit.Mistake(source, "The item needs a word."),
+            _ => throw Kit.Mistake(item, "The item needs a word."),
         };
-        var (x, y, size) = (Needed("x"), Needed("y"), Needed("size"));
+        var (x, y, size) = (Kit.Number(item, "x"), Kit.Number(item, "y"), Kit.Number(item, "size"));
         var reach = (int)(size * 0.72f) + ShadowRoom;
         var area = SKRectI.Create((int)x - reach, (int)y - reach, 2 * reach, 2 * reach);
         var picture = new XElement(
             "object", item.Attributes().Where(a => a.Name.LocalName is "x" or "y" or "size" or "rotate" or "flip" or "filter"));
         picture.SetAttributeValue("icon", (string?)item.Attribute("icon") ?? (kind == ItemKind.Hidden ? $"hidden-{word}" : word));
-        try
+        return new ItemLayer(
+            drawing.Document(area, drawing.Expand(picture)), area, kind, word, Kit.Number(item, "shade", 0),
+            CastsShadow: (string?)item.Attribute("shadow") != "no",
+            IsBoxOnly: item.Attribute("box") is not null,
+            IsNotSilhouette: (string?)item.Attribute("silhouette") == "no")
         {
-            return new ItemLayer(
-                drawing.Document(area, drawing.Expand(picture)), area, kind, word, (float?)item.Attribute("shade") ?? 0,
-                CastsShadow: (string?)item.Attribute("shadow") != "no",
-                IsBoxOnly: item.Attribute("box") is not null,
-                IsNotSilhouette: (string?)item.Attribute("silhouette") == "no")
-            {
-                IsOnGround = (string?)item.Attribute("shadow") == "ground",
-            };
-        }
-        catch (ContentException exception)
-        {
-            throw Kit.Mistake(source, exception.Message);
-        }
-
-        float Needed(string name) => (float?)item.Attribute(name) ?? throw Kit.Mistake(source, $"The item needs '{name}'.");
+            IsOnGround = (string?)item.Attribute("shadow") == "ground",
+        };
     }
 
     // The names are keys in the players' saves: they depend on the kind, the word and the order among equals, and on nothing else.
