@@ -101,10 +101,10 @@ public sealed partial class Scene
             return;
         }
 
-        var isQuick = lastTimeClicked > 0 && Engine.Clock.Time - lastTimeClicked <= speedBonusTime;
-        speedBonus = isQuick ? Math.Min(speedBonus + speedBonusInc, speedBonusMax) : 0;
+        var earned = LevelScoring.GetSpeedBonus(speedBonus, lastTimeClicked, Engine.Clock.Time, speedBonusTime, speedBonusInc, speedBonusMax);
+        speedBonus = earned ?? 0;
         lastTimeClicked = Engine.Clock.Time;
-        if (isQuick)
+        if (earned is not null)
         {
             Score += speedBonus;
 
@@ -115,14 +115,13 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>Each is none where it was not to be had.</summary>
-    private (int? Hint, int? Accuracy, int? Time) CalculateBonuses()
+    private EndBonuses CalculateBonuses()
     {
-        var foundShare = MathF.Min(1, (float)numItemClicks / Math.Max(1, selectedSets.Count));
-        accuracy = numItemClicks == 0 ? 0 : (float)numItemClicks / (numItemClicks + numMissClicks);
-        return (
-            IsHintUsed || playerSettings.CurrentHintMode == HintMode.None ? null : (int)MathF.Ceiling(foundShare * hintBonusScore),
-            IsHintUsed ? null : (int)(accuracy * accuracyBonusScore),
-            timeMode == TimeMode.Timed ? timeBonusScore * (int)CurrentTime : null);
+        var tally = new LevelTally(
+            numItemClicks, numMissClicks, selectedSets.Count, IsHintUsed, playerSettings.CurrentHintMode != HintMode.None,
+            timeMode == TimeMode.Timed ? CurrentTime : null);
+        var bonuses = LevelScoring.GetEndBonuses(tally, new BonusScores(hintBonusScore, accuracyBonusScore, timeBonusScore));
+        accuracy = bonuses.AccuracyShare;
+        return bonuses;
     }
 }
