@@ -160,6 +160,42 @@ public sealed class LevelRulesTests
         Assert.Subset(candidates.ToHashSet(), extras.ToHashSet());
     }
 
+    // Ticks of a quarter of a second, each event given as the time then shown and the warning (0 for the end).
+    [Theory]
+    [InlineData(120, "30.75:30 15.75:15 10.75:10 5.75:5 0:0")]
+    [InlineData(12, "11.75:30 11.5:15 10.75:10 5.75:5 0:0")]
+    [InlineData(3, "2.75:30 2.5:15 2.25:10 2:5 0:0")]
+    public void A_countdown_warns_once_at_each_mark_in_turn_and_ends_below_nothing_at_nothing(int limit, string events)
+    {
+        var clock = new LevelClock();
+        clock.Start(TimeMode.Timed, limit);
+        List<string> seen = [];
+        for (var tick = 0; tick < 4 * limit + 10 && !seen.Contains("0:0"); tick++)
+        {
+            if (clock.Advance(0.25f) is { } due)
+            {
+                seen.Add(FormattableString.Invariant($"{clock.Time}:{due}"));
+            }
+        }
+
+        Assert.Equal(events, string.Join(' ', seen));
+        Assert.Equal(limit, clock.Played);
+    }
+
+    [Theory]
+    [InlineData(TimeMode.Relaxed, 59 * 60 + 58.5f, true)]
+    [InlineData(TimeMode.Relaxed, 59 * 60, false)]
+    [InlineData(TimeMode.None, 99 * 60, false)]
+    public void A_relaxed_clock_stops_at_the_last_second_that_it_can_show(TimeMode mode, float time, bool isTimedOut)
+    {
+        var clock = new LevelClock();
+        clock.Start(mode, timeLimit: 120);
+        clock.Time = time;
+
+        Assert.Null(clock.Advance(1));
+        Assert.Equal((isTimedOut, time + 1), (clock.IsTimedOut, clock.Played));
+    }
+
     private static List<string> Sets(int interactiveAt) =>
         [.. Enumerable.Range(0, 12).Select(i => i == interactiveAt ? "i" : $"s{i}")];
 }
