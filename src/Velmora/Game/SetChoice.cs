@@ -26,6 +26,13 @@ public static class SetChoice
     /// <summary>A set cut down to one object is asked for by that object's name; one cut down to several keeps its own.</summary>
     public static string GetCutId(string id, IReadOnlyList<string> kept) => kept.Count == 1 ? kept[0] : id;
 
+    /// <summary>
+    /// Whether a level prefers the objects that the player has found before: one whose words are hard to read, or hurried, does;
+    /// a plain word or silhouette level prefers those found least.
+    /// </summary>
+    public static bool GetIsKnownFirst(SceneMode mode, bool isSequence) =>
+        mode is SceneMode.Scramble or SceneMode.MissingLetters or SceneMode.AlphaSort || isSequence;
+
     /// <summary>Every set that passed, for a developer or a level that names no number; else the level's number.</summary>
     public static int GetTotalSets(bool isEvery, int authored, int passed) => isEvery || authored < 0 ? passed : authored;
 

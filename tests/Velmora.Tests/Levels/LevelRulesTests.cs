@@ -116,6 +116,17 @@ public sealed class LevelRulesTests
     public void A_level_takes_its_number_of_sets_or_all_of_them(bool isEvery, int authored, int passed, int total) =>
         Assert.Equal(total, SetChoice.GetTotalSets(isEvery, authored, passed));
 
+    [Theory]
+    [InlineData(SceneMode.Word, false, false)]
+    [InlineData(SceneMode.Silhouette, false, false)]
+    [InlineData(SceneMode.None, false, false)]
+    [InlineData(SceneMode.Scramble, false, true)]
+    [InlineData(SceneMode.MissingLetters, false, true)]
+    [InlineData(SceneMode.AlphaSort, false, true)]
+    [InlineData(SceneMode.Word, true, true)]
+    public void Hard_or_hurried_lists_prefer_known_objects_and_plain_ones_new_objects(SceneMode mode, bool isSequence, bool isKnownFirst) =>
+        Assert.Equal(isKnownFirst, SetChoice.GetIsKnownFirst(mode, isSequence));
+
     // Twelve sets and a list that shows six at once: "i" marks the drag-and-drop set.
     [Theory]
     [InlineData(9)]

@@ -144,9 +144,7 @@ public sealed partial class Scene : ISetSource
         selectedSets = [.. ordered.Take(totalSets)];
     }
 
-    /// <summary>A list that is hard to read, or hurried, keeps to objects that the player has met.</summary>
-    private bool GetCanUseMostFreq() =>
-        gameMode.SceneMode is SceneMode.Scramble or SceneMode.MissingLetters or SceneMode.AlphaSort || gameMode.GetIsSequence();
+    private bool GetCanUseMostFreq() => SetChoice.GetIsKnownFirst(gameMode.SceneMode, gameMode.GetIsSequence());
 
     /// <summary>An item answers within its generous box, unless that overlaps another's; then its outline decides.</summary>
     private void SetupActiveItems()
