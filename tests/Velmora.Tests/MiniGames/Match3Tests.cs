@@ -217,6 +217,33 @@ public sealed class Match3Tests() : MiniGameContract("match3")
         Assert.Equal(["no tile can fall into (0, 2)"], game.Engine.Resources.Require<Match3Layout>("fixture").FindFaults());
     }
 
+    // Gravity for a tile of the middle row, once the cells named have been emptied: a block (#) or a tile under ice (i) above an
+    // empty cell keeps it from being fed from straight above, so only there may a tile come in from the side.
+    [Theory]
+    [InlineData("..... .#.#. .....", "0,1 0,3", 2, false, 1)]
+    [InlineData("..... .#.#. .....", "0,1 0,3", 2, true, 3)]
+    [InlineData("..... .#.#. .....", "0,3", 2, false, 3)]
+    [InlineData("..... .#.#. .....", "0,1", 2, true, 1)]
+    [InlineData("..... .#.#. .....", "0,1 0,2 0,3", 2, true, 2)]
+    [InlineData("..... .i.i. .....", "0,1 0,3", 2, false, 1)]
+    [InlineData("..... .i.i. .....", "0,1 0,3", 2, true, 3)]
+    [InlineData("..... .i.i. .....", "0,1", 1, false, null)]
+    [InlineData("..... ..... .....", "0,1 0,3", 2, false, null)]
+    [InlineData("..... .#.#. .....", "", 2, false, null)]
+    public void A_tile_falls_straight_down_else_slides_first_to_the_side_that_the_step_tries_first(
+        string picture, string emptied, int col, bool isRightFirst, int? fallsTo)
+    {
+        using var game = Fixture(picture);
+        var board = Match3(game).Board;
+        game.Until(() => Match3(game).IsAtRest);
+        foreach (var cell in emptied.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell => cell.Split(',').Select(int.Parse).ToList()))
+        {
+            board.ClearTile(cell[0], cell[1]);
+        }
+
+        Assert.Equal(fallsTo, board.GetFallColumn(board.GetTileAt(1, col)!, isRightFirst));
+    }
+
     private static Controllers.Match3 Match3(TestGame game) => game.Get<Controllers.Match3>();
 
     private static BoardTile SwapUp(TestGame game)

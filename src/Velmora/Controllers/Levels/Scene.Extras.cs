@@ -58,7 +58,7 @@ public sealed partial class Scene
         where T : Item
     {
         var available = items.Where(item => !found.GetIsPreviouslyFound(item.Name)).ToList();
-        return playerProgress.IsDebugItemsEnabled ? available : [.. available.Shuffle(random).Take(found.Count < max ? 1 : 0)];
+        return SetChoice.ChooseExtras(available, playerProgress.IsDebugItemsEnabled, found.Count, max, random);
     }
 
     /// <summary>Without hints the order is fixed, so that starting again brings back the same shield and not an easier one.</summary>

@@ -126,8 +126,8 @@ public sealed partial class Scene
 
         var position = cam.ScreenToWorld(Engine.Input.PointerPosition);
         ShowEffect(missClickEffect, position);
-        Score = Math.Max(0, Score - missClickPenalty);
-        if (Score > 0)
+        (Score, var isShown) = LevelScoring.GetScoreAfterMiss(Score, missClickPenalty);
+        if (isShown)
         {
             scoreFloatManager.ShowPenalty(missClickPenalty, Beside(position, 0.7f));
         }

@@ -25,7 +25,7 @@ public sealed partial class Scene
         }
 
         var bonuses = CalculateBonuses();
-        Score += (bonuses.Hint ?? 0) + (bonuses.Accuracy ?? 0) + (bonuses.Time ?? 0);
+        Score += bonuses.Total;
         playerProgress.TotalScore += Score;
 
         // The rules add this level's finds to the stored ones, so they come before those are stored.

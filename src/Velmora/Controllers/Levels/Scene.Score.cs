@@ -15,12 +15,7 @@ public sealed partial class Scene
     internal int speedBonusInc;
     internal int speedBonusMax;
 
-    private const int LastSecondShown = 59 * 60 + 59;
-
-    private readonly Queue<int> countdownWarnings = new([30, 15, 10, 5]);
-
-    // The menu can change the setting, but a clock that has counted up must not be paid for as time left.
-    private TimeMode timeMode;
+    private readonly LevelClock clock = new();
     private bool isCountDownTimerPaused;
     private int speedBonus;
     private float lastTimeClicked;
@@ -28,7 +23,11 @@ public sealed partial class Scene
 
     /// <summary>Seconds left against the clock, else seconds played.</summary>
     [Command("time")]
-    public float CurrentTime { get; set; }
+    public float CurrentTime
+    {
+        get => clock.Time;
+        set => clock.Time = value;
+    }
 
     [Command("score")]
     public int Score
@@ -38,14 +37,13 @@ public sealed partial class Scene
     }
 
     /// <summary>The clock has counted up as far as it can show. Play goes on.</summary>
-    public bool IsTimedOut { get; private set; }
+    public bool IsTimedOut => clock.IsTimedOut;
 
-    private float TimePlayed => timeMode == TimeMode.Timed ? sceneModeInfo.TimeLimit - CurrentTime : CurrentTime;
+    private float TimePlayed => clock.Played;
 
     private void SetupTimer()
     {
-        timeMode = playerSettings.CurrentTimeMode;
-        CurrentTime = timeMode == TimeMode.Timed ? sceneModeInfo.TimeLimit : 0;
+        clock.Start(playerSettings.CurrentTimeMode, sceneModeInfo.TimeLimit);
         ShowTime();
     }
 
@@ -57,38 +55,24 @@ public sealed partial class Scene
             return;
         }
 
-        if (timeMode == TimeMode.Timed)
+        var due = clock.Advance(Engine.Clock.Delta);
+        if (due > 0)
         {
-            UpdateTimerCountdown();
+            isCountDownTimerPaused = true;
+            PlaySfx("timer_low");
+            sceneView.ShowTimerCountdown(due.Value, () => isCountDownTimerPaused = false);
         }
-        else
+        else if (due == 0)
         {
-            CurrentTime += Engine.Clock.Delta;
-            IsTimedOut = timeMode == TimeMode.Relaxed && CurrentTime >= LastSecondShown;
+            OnOutOfTime();
         }
 
         ShowTime();
     }
 
-    private void UpdateTimerCountdown()
-    {
-        CurrentTime -= Engine.Clock.Delta;
-        if (countdownWarnings.TryPeek(out var remaining) && (int)CurrentTime <= remaining)
-        {
-            isCountDownTimerPaused = true;
-            PlaySfx("timer_low");
-            sceneView.ShowTimerCountdown(countdownWarnings.Dequeue(), () => isCountDownTimerPaused = false);
-        }
-        else if (CurrentTime < 0)
-        {
-            CurrentTime = 0;
-            OnOutOfTime();
-        }
-    }
-
     private void ShowTime()
     {
-        if (timeMode != TimeMode.None)
+        if (clock.Mode != TimeMode.None)
         {
             sceneView.ShowTime(CurrentTime);
         }
@@ -101,10 +85,10 @@ public sealed partial class Scene
             return;
         }
 
-        var isQuick = lastTimeClicked > 0 && Engine.Clock.Time - lastTimeClicked <= speedBonusTime;
-        speedBonus = isQuick ? Math.Min(speedBonus + speedBonusInc, speedBonusMax) : 0;
+        var earned = LevelScoring.GetSpeedBonus(speedBonus, lastTimeClicked, Engine.Clock.Time, speedBonusTime, speedBonusInc, speedBonusMax);
+        speedBonus = earned ?? 0;
         lastTimeClicked = Engine.Clock.Time;
-        if (isQuick)
+        if (earned is not null)
         {
             Score += speedBonus;
 
@@ -115,14 +99,13 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>Each is none where it was not to be had.</summary>
-    private (int? Hint, int? Accuracy, int? Time) CalculateBonuses()
+    private EndBonuses CalculateBonuses()
     {
-        var foundShare = MathF.Min(1, (float)numItemClicks / Math.Max(1, selectedSets.Count));
-        accuracy = numItemClicks == 0 ? 0 : (float)numItemClicks / (numItemClicks + numMissClicks);
-        return (
-            IsHintUsed || playerSettings.CurrentHintMode == HintMode.None ? null : (int)MathF.Ceiling(foundShare * hintBonusScore),
-            IsHintUsed ? null : (int)(accuracy * accuracyBonusScore),
-            timeMode == TimeMode.Timed ? timeBonusScore * (int)CurrentTime : null);
+        var tally = new LevelTally(
+            numItemClicks, numMissClicks, selectedSets.Count, IsHintUsed, playerSettings.CurrentHintMode != HintMode.None,
+            clock.Mode == TimeMode.Timed ? CurrentTime : null);
+        var bonuses = LevelScoring.GetEndBonuses(tally, new BonusScores(hintBonusScore, accuracyBonusScore, timeBonusScore));
+        accuracy = bonuses.AccuracyShare;
+        return bonuses;
     }
 }

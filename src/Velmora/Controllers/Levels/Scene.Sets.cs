@@ -63,8 +63,7 @@ public sealed partial class Scene : ISetSource
         return [.. inView.SelectMany(set => ApplySplit(set, SplitWeighting))];
     }
 
-    /// <summary>A silhouette level always asks for one object of a group, as only one shape can be shown for it.</summary>
-    private float SplitWeighting => gameMode.SceneMode == SceneMode.Silhouette ? 1 : sceneModeInfo.SplitWeighting;
+    private float SplitWeighting => SetChoice.GetSplitWeighting(gameMode.SceneMode == SceneMode.Silhouette, sceneModeInfo.SplitWeighting);
 
     /// <summary>A drag-and-drop set is offered in word levels of the main run until it has been done; otherwise it looks done.</summary>
     private List<Set> FilterInteractiveSets(IReadOnlyList<Set> sets)
@@ -84,15 +83,16 @@ public sealed partial class Scene : ISetSource
         return [.. playable, .. sets.Where(set => set is not InteractiveSet)];
     }
 
-    private Set? SplitSetsWithinBounds(Set set)
+    private Set? SplitSetsWithinBounds(Set set) => SetChoice.Keep(set.Items, item => GetIsWithinBounds(item, clipTolerance)) switch
     {
-        var inside = set.Items.FindAll(item => GetIsWithinBounds(item, clipTolerance));
-        return inside.Count == 0 ? null : inside.Count == set.Count ? set : Reduce(set, inside);
-    }
+        null => null,
+        var inside when inside == set.Items => set,
+        var inside => Reduce(set, inside),
+    };
 
     private IEnumerable<Set> ApplySplit(Set set, float weighting)
     {
-        if (set is InteractiveSet || set.Count < 2 || random.NextSingle() >= weighting)
+        if (!SetChoice.GetIsSplit(set is InteractiveSet, set.Count, weighting, random.NextSingle))
         {
             return [set];
         }
@@ -105,7 +105,7 @@ public sealed partial class Scene : ISetSource
     /// <summary>A set of only some of its items. The others leave the picture, or they would be right answers that do not count.</summary>
     private static Set Reduce(Set set, List<Item> kept)
     {
-        var reduced = new Set(kept.Count == 1 ? kept[0].Name : set.Id, kept);
+        var reduced = new Set(SetChoice.GetCutId(set.Id, kept.ConvertAll(item => item.Name)), kept);
         set.Items.ForEach(item => item.Node.IsActive = kept.Contains(item));
         kept.ForEach(item => item.Set = reduced);
         return reduced;
@@ -131,23 +131,20 @@ public sealed partial class Scene : ISetSource
 
     private void SelectSets(List<Set> filteredSets)
     {
-        var totalSets = playerProgress.IsDebugItemsEnabled || sceneModeInfo.TotalSets < 0 ? filteredSets.Count : sceneModeInfo.TotalSets;
+        var totalSets = SetChoice.GetTotalSets(playerProgress.IsDebugItemsEnabled, sceneModeInfo.TotalSets, filteredSets.Count);
         log.LogFormat(LogType.Log, "scene.Sets {0} filteredSets {1} totalSets {2}", scene.Sets.Count, filteredSets.Count, totalSets);
         var shuffled = filteredSets.Shuffle(random).ToList();
         var ordered = (GetCanUseMostFreq() ? playerItemCount.GetPreviouslyUsed(shuffled) : playerItemCount.GetLeastFreqUsedSets(shuffled))
             .ToList();
-        if (isInteractiveInFirstGroup && ordered.FindIndex(set => set is InteractiveSet) is var late && late >= itemList.DisplayCount)
+        if (isInteractiveInFirstGroup)
         {
-            var early = random.Next(itemList.DisplayCount);
-            (ordered[early], ordered[late]) = (ordered[late], ordered[early]);
+            SetChoice.BringIntoFirstGroup(ordered, set => set is InteractiveSet, itemList.DisplayCount, random);
         }
 
         selectedSets = [.. ordered.Take(totalSets)];
     }
 
-    /// <summary>A list that is hard to read, or hurried, keeps to objects that the player has met.</summary>
-    private bool GetCanUseMostFreq() =>
-        gameMode.SceneMode is SceneMode.Scramble or SceneMode.MissingLetters or SceneMode.AlphaSort || gameMode.GetIsSequence();
+    private bool GetCanUseMostFreq() => SetChoice.GetIsKnownFirst(gameMode.SceneMode, gameMode.GetIsSequence());
 
     /// <summary>An item answers within its generous box, unless that overlaps another's; then its outline decides.</summary>
     private void SetupActiveItems()
