@@ -10,6 +10,9 @@ public sealed class PlatformException(string message) : Exception(message);
 /// <summary>Runs an engine in a window.</summary>
 public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<string> arguments, Journal journal) : IHost, IDisposable
 {
+    /// <summary>The line that the log gets when the first frame is on the screen, which the bench times the start by.</summary>
+    public const string FirstFrameLine = "The first frame is shown.";
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Clock.TargetFrameRate);
 
     private readonly Speakers speakers = new(journal);
@@ -105,9 +108,9 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
                 frame.IsLost &= !frame.IsShown;
             }
 
-            if (frame.IsShown)
+            if (frame.IsShown && Interlocked.Increment(ref framesDrawn) == 1)
             {
-                Interlocked.Increment(ref framesDrawn);
+                journal.Write(LogType.Log, FirstFrameLine);
             }
 
             // Each frame is due one step after the last was, so the rate holds however early or late a sleep ends.

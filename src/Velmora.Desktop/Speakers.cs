@@ -1,21 +1,18 @@
 namespace Velmora.Desktop;
 
-/// <summary>Plays each voice as a stream of its own on the default device, which mixes them. Without a device it is silent.</summary>
-internal sealed unsafe class Speakers : IAudioOutput, IDisposable
+/// <summary>
+/// Plays each voice as a stream of its own on the default device, which mixes them. Without a device it is silent. The device is
+/// opened for the first sound, on the thread that plays them: opening it takes a while, and nothing is heard before the first
+/// frame.
+/// </summary>
+internal sealed unsafe class Speakers(Journal journal) : IAudioOutput, IDisposable
 {
-    private readonly SDL_AudioDeviceID device;
-
-    public Speakers(Journal journal)
-    {
-        device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        if (device == 0)
-        {
-            journal.Warn($"There will be no sound: {SDL_GetError()}");
-        }
-    }
+    private SDL_AudioDeviceID device;
+    private bool isOpened;
 
     public IVoice? Play(AudioClip clip, float gain)
     {
+        Open();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
         var stream = device == 0 ? null : SDL_CreateAudioStream(&format, &format);
         if (stream is null)
@@ -49,7 +46,26 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
         return voice;
     }
 
-    public void Dispose() => SDL_CloseAudioDevice(device);
+    public void Dispose()
+    {
+        if (device != 0)
+        {
+            SDL_CloseAudioDevice(device);
+        }
+    }
+
+    private void Open()
+    {
+        if (!isOpened)
+        {
+            isOpened = true;
+            device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+            if (device == 0)
+            {
+                journal.Warn($"There will be no sound: {SDL_GetError()}");
+            }
+        }
+    }
 
     private sealed class Voice(SDL_AudioStream* stream) : IVoice
     {

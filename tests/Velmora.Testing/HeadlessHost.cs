@@ -39,6 +39,11 @@ public sealed class HeadlessHost(string? home = null) : IHost, IScreen, IAudioOu
         worker.Join();
     };
 
+    private int wakes;
+
+    /// <summary>How often the game has asked for a frame to come at once. Any thread may ask.</summary>
+    public int Wakes => Volatile.Read(ref wakes);
+
     public List<string> PlayedSounds { get; } = [];
     public List<string> OpenedUrls { get; } = [];
     public bool HasQuit { get; set; }
@@ -51,6 +56,8 @@ public sealed class HeadlessHost(string? home = null) : IHost, IScreen, IAudioOu
         File.WriteAllText(file, text);
         return this;
     }
+
+    public void Wake() => Interlocked.Increment(ref wakes);
 
     public void SetResolution(int width, int height, bool isFullScreen) => (Width, Height, IsFullScreen) = (width, height, isFullScreen);
 

@@ -54,12 +54,16 @@ public sealed class SceneDirector(Engine engine)
     public async Task LoadAsync(string name, LoadSceneMode mode, Action<float>? onProgress = null)
     {
         onProgress?.Invoke(0);
+
+        // A host that rests while nothing changes is asked for the next frame at once, and for one when each picture is ready.
+        engine.Host.Wake();
         await Wait.NextFrame;
         var template = Catalogue(name) ?? throw new InvalidOperationException($"There is no scene named '{name}'.");
         var scene = new LoadedScene(name, new Node(name));
         template(scene.Root);
 
         var decoding = engine.Screen.IsDrawn ? TexturesIn(scene.Root).Select(texture => Task.Run(texture.Decode)).ToList() : [];
+        decoding.ForEach(task => task.ContinueWith(_ => engine.Host.Wake(), TaskScheduler.Default));
         while (decoding.Count(task => task.IsCompleted) is var done && done < decoding.Count)
         {
             onProgress?.Invoke((float)done / decoding.Count);
@@ -86,6 +90,7 @@ public sealed class SceneDirector(Engine engine)
     /// <summary>Unloads the oldest scene of that name, if there still is one on the next frame, and frees its pictures.</summary>
     public async Task UnloadAsync(string name)
     {
+        engine.Host.Wake();
         await Wait.NextFrame;
         if (Find(name) is { } scene)
         {

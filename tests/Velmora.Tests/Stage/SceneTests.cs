@@ -45,6 +45,24 @@ public sealed class SceneTests : StageTest
     }
 
     [Fact]
+    public void Loading_and_unloading_wake_a_resting_host_for_the_next_frame_and_when_each_picture_is_ready()
+    {
+        Engine.Scenes.Catalogue = name => root => root.Add(new WorldSprite { Sprite = Sprite.At(name) });
+        Stage.Host.IsDrawn = true;
+        var loading = Engine.Scenes.LoadAsync("Effects/glow", LoadSceneMode.Additive);
+        Assert.Equal(1, Stage.Host.Wakes);
+
+        Stage.Step();
+        Assert.True(SpinWait.SpinUntil(() => Stage.Host.Wakes >= 2, TimeSpan.FromSeconds(10)), "The decoded picture woke nobody.");
+        Stage.Until(() => loading.IsCompleted, seconds: float.MaxValue);
+
+        var before = Stage.Host.Wakes;
+        var unloading = Engine.Scenes.UnloadAsync("Effects/glow");
+        Assert.Equal(before + 1, Stage.Host.Wakes);
+        Stage.Await(unloading);
+    }
+
+    [Fact]
     public void Unloading_a_scene_frees_the_pictures_that_only_it_showed()
     {
         Engine.Scenes.Catalogue = name => root => root.Add(new WorldSprite { Sprite = Sprite.At(name) });

@@ -241,7 +241,7 @@ public sealed class PackageVerb : IVerb
         return path;
     }
 
-    private static string Root()
+    public static string Root()
     {
         for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder is not null; folder = folder.Parent)
         {
