@@ -18,8 +18,8 @@ public static partial class Screens
             devGroup = logo.Node.Add(new CanvasGroup()),
             audioSource = scene.Add(new AudioSource(Engine.Current.Resources.Require<AudioClip>("Sounds/intro"), SfxPlayer.Parameter)),
             maxDelay = 0.1f,
-            devGroupDelay = 1,
-            fadeIn = 0.7f,
+            devGroupDelay = 0.6f,
+            fadeIn = 0.5f,
             videoDelay = 0.05f,
         });
     }
