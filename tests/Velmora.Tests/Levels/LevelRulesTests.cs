@@ -207,6 +207,56 @@ public sealed class LevelRulesTests
         Assert.Equal((isTimedOut, time + 1), (clock.IsTimedOut, clock.Played));
     }
 
+    // Each step is the number of items armed when the hint is asked for; found items leave, new sets' items join at the end.
+    [Theory]
+    [InlineData("3 3 3 3", "0 1 2 0")]
+    [InlineData("3 3 2 2", "0 1 0 1")]
+    [InlineData("1 1 4 4", "0 0 1 2")]
+    public void Hints_walk_through_the_armed_items_and_start_over_past_the_end(string armed, string positions)
+    {
+        var hints = new LevelHints();
+        List<int> taken = [.. armed.Split(' ').Select(int.Parse).Select(hints.Take)];
+
+        Assert.Equal(positions, string.Join(' ', taken));
+        Assert.Equal((taken.Count, true), (hints.Count, hints.IsUsed));
+    }
+
+    [Theory]
+    [InlineData(HintMode.Unlimited, 5, 1, 3, true, false)]
+    [InlineData(HintMode.Unlimited, 0, 0, 0, false, false)]
+    [InlineData(HintMode.None, 0, 0, 3, false, false)]
+    [InlineData(HintMode.OnePerLevel, 0, 0, 3, true, false)]
+    [InlineData(HintMode.OnePerLevel, 0, 1, 3, false, true)]
+    [InlineData(HintMode.OnePerLevel, 1, 0, 3, false, true)]
+    public void The_hint_mode_and_the_stored_result_decide_whether_a_hint_is_left(
+        HintMode mode, int stored, int given, int armed, bool canUse, bool isOut)
+    {
+        var hints = new LevelHints();
+        Enumerable.Range(0, given).ToList().ForEach(_ => hints.Take(armed));
+        var asked = 0;
+        int Stored()
+        {
+            asked++;
+            return stored;
+        }
+
+        Assert.Equal((canUse, isOut), (hints.GetCanUse(mode, Stored, armed), hints.GetIsOutOfHints(mode, Stored)));
+        Assert.Equal(mode == HintMode.OnePerLevel, asked > 0);
+    }
+
+    [Theory]
+    [InlineData("robot_a shield robot_b", "shield", false)]
+    [InlineData("robot_a robot_b", "robot_", true)]
+    public void A_super_hint_points_at_the_shield_and_draws_only_for_a_robot(string targets, string target, bool isDrawn)
+    {
+        var (hints, random, same) = (new LevelHints(), new Random(5), new Random(5));
+        var chosen = hints.TakeSuper([.. targets.Split(' ')], name => name == "shield", random);
+
+        Assert.StartsWith(target, chosen, StringComparison.Ordinal);
+        Assert.Equal(isDrawn, same.Next() != random.Next());
+        Assert.Equal((0, true, true), (hints.Count, hints.IsSuperHintUsed, hints.IsUsed));
+    }
+
     private static List<string> Sets(int interactiveAt) =>
         [.. Enumerable.Range(0, 12).Select(i => i == interactiveAt ? "i" : $"s{i}")];
 }
