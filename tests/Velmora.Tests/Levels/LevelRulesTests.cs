@@ -257,6 +257,63 @@ public sealed class LevelRulesTests
         Assert.Equal((0, true, true), (hints.Count, hints.IsSuperHintUsed, hints.IsUsed));
     }
 
+    // "miss" is a tap on nothing; every other word is a find of that kind, with an object name after a colon.
+    [Theory]
+    [InlineData("listed:pear listed:cup miss", 2, 0, 0, "", 2, 1)]
+    [InlineData("special:sc_maine_specialitem0 miss miss bonus:robot listed:cup", 1, 1, 1, "", 3, 2)]
+    [InlineData("hidden:sc_maine_ninja", 0, 0, 0, "sc_maine_ninja", 1, 0)]
+    [InlineData("", 0, 0, 0, "", 0, 0)]
+    public void Every_find_counts_as_a_tap_that_hit_and_each_kind_is_counted_apart(
+        string events, int items, int special, int bonus, string hidden, int clicks, int misses)
+    {
+        var finds = new LevelFinds();
+        foreach (var step in events.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(step => step.Split(':')))
+        {
+            if (step[0] == "miss")
+            {
+                finds.OnMiss();
+            }
+            else
+            {
+                finds.OnFound(Enum.Parse<FindKind>(step[0], ignoreCase: true), step[1]);
+            }
+        }
+
+        Assert.Equal((items, special, bonus, hidden), (finds.Items, finds.Special, finds.Bonus, finds.Hidden));
+        Assert.Equal(new LevelTally(clicks, misses, 9, false, true, 12), finds.ToTally(9, false, true, 12));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, 1, true)]
+    [InlineData(true, 1, 0, 1, false)]
+    [InlineData(true, 0, 1, 1, false)]
+    [InlineData(false, 0, 0, 1, false)]
+    public void A_shield_that_was_to_be_had_and_was_missed_brings_its_tip_next_time(
+        bool isOffered, int foundNow, int stored, int max, bool isDue)
+    {
+        var finds = new LevelFinds();
+        Enumerable.Range(0, foundNow).ToList().ForEach(_ => finds.OnFound(FindKind.Special, "sc_maine_specialitem0"));
+
+        Assert.Equal(isDue, finds.GetIsShieldTipDue(isOffered, stored, max));
+    }
+
+    // Thirty locations, each hiding every character once.
+    [Theory]
+    [InlineData("sc_maine_ninja", "ninja", 29, true)]
+    [InlineData("sc_maine_ninja", "ninja", 28, false)]
+    [InlineData("sc_maine_ninja", "bear", 29, false)]
+    [InlineData("", "quib", 30, false)]
+    public void A_character_is_found_everywhere_with_its_find_in_the_last_location(string found, string character, int stored, bool isDone)
+    {
+        var finds = new LevelFinds();
+        if (found.Length > 0)
+        {
+            finds.OnFound(FindKind.Hidden, found);
+        }
+
+        Assert.Equal(isDone, finds.GetIsFoundEverywhere(character, stored, locations: 30));
+    }
+
     private static List<string> Sets(int interactiveAt) =>
         [.. Enumerable.Range(0, 12).Select(i => i == interactiveAt ? "i" : $"s{i}")];
 }

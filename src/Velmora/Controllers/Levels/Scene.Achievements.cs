@@ -57,9 +57,8 @@ public sealed partial class Scene : IOrderedRules
     [Achievement(18, "found_all_quib")]
     public bool CheckFoundAllQuib() => CheckFoundAllHiddenItem("quib", playerProgress.GetQuibCount());
 
-    // Each character hides once in every location.
     private bool CheckFoundAllHiddenItem(string character, int storedCount) =>
-        hiddenItemFound.Contains(character, StringComparison.Ordinal) && storedCount + 1 >= gameManager.TotalScenes;
+        finds.GetIsFoundEverywhere(character, storedCount, gameManager.TotalScenes);
 
     private void CheckAchievements()
     {

@@ -101,9 +101,8 @@ public sealed partial class Scene
 
     private EndBonuses CalculateBonuses()
     {
-        var tally = new LevelTally(
-            numItemClicks, numMissClicks, selectedSets.Count, IsHintUsed, playerSettings.CurrentHintMode != HintMode.None,
-            clock.Mode == TimeMode.Timed ? CurrentTime : null);
+        var tally = finds.ToTally(
+            selectedSets.Count, IsHintUsed, playerSettings.CurrentHintMode != HintMode.None, clock.Mode == TimeMode.Timed ? CurrentTime : null);
         var bonuses = LevelScoring.GetEndBonuses(tally, new BonusScores(hintBonusScore, accuracyBonusScore, timeBonusScore));
         accuracy = bonuses.AccuracyShare;
         return bonuses;
