@@ -23,6 +23,31 @@ public sealed class LevelRulesTests
         Assert.Equal(earned, string.Join(' ', paid));
     }
 
+    // The same rules as above, with "m" for a miss: the find after one is never quick, however soon it comes.
+    [Theory]
+    [InlineData("10 11 12 m 12.5 13", "0 50 100 0 50")]
+    [InlineData("10 m 11 m m 12", "0 0 0")]
+    [InlineData("10 11 15 16", "0 50 0 50")]
+    public void A_miss_ends_a_run_of_quick_finds(string taps, string earned)
+    {
+        var run = new SpeedRun();
+        List<int> paid = [];
+        foreach (var tap in taps.Split(' '))
+        {
+            if (tap == "m")
+            {
+                run.OnMiss();
+                Assert.Equal((0, 0f), (run.Bonus, run.LastFound));
+                continue;
+            }
+
+            paid.Add(run.OnFind(float.Parse(tap), window: 3, step: 50, max: 200) ?? 0);
+            Assert.Equal(paid[^1], run.Bonus);
+        }
+
+        Assert.Equal(earned, string.Join(' ', paid));
+    }
+
     [Fact]
     public void A_run_pays_even_nothing_when_each_step_is_nothing_but_the_first_find_never_counts_as_quick()
     {

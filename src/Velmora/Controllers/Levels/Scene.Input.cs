@@ -134,7 +134,7 @@ public sealed partial class Scene
         }
 
         PlaySfx("item_missclick");
-        (speedBonus, lastTimeClicked) = (0, 0);
+        speedRun.OnMiss();
     }
 
     private void StartInactiveTimer()
