@@ -57,6 +57,7 @@ public sealed partial class Scene : IOrderedRules
     [Achievement(18, "found_all_quib")]
     public bool CheckFoundAllQuib() => CheckFoundAllHiddenItem("quib", playerProgress.GetQuibCount());
 
+    // Each character hides once in every location.
     private bool CheckFoundAllHiddenItem(string character, int storedCount) =>
         finds.GetIsFoundEverywhere(character, storedCount, gameManager.TotalScenes);
 

@@ -16,9 +16,9 @@ public sealed partial class Scene
 
     private const string HintTipCounter = "dialog_hint";
 
+    private readonly LevelFinds finds = new();
     private Routine? missClickRoutine;
     private Routine? inactiveRoutine;
-    private readonly LevelFinds finds = new();
     private float missClickWaitTimer;
 
     private int numItemFound => finds.Items;
