@@ -23,6 +23,31 @@ public sealed class LevelRulesTests
         Assert.Equal(earned, string.Join(' ', paid));
     }
 
+    // The same rules as above, with "m" for a miss: the find after one is never quick, however soon it comes.
+    [Theory]
+    [InlineData("10 11 12 m 12.5 13", "0 50 100 0 50")]
+    [InlineData("10 m 11 m m 12", "0 0 0")]
+    [InlineData("10 11 15 16", "0 50 0 50")]
+    public void A_miss_ends_a_run_of_quick_finds(string taps, string earned)
+    {
+        var run = new SpeedRun();
+        List<int> paid = [];
+        foreach (var tap in taps.Split(' '))
+        {
+            if (tap == "m")
+            {
+                run.OnMiss();
+                Assert.Equal((0, 0f), (run.Bonus, run.LastFound));
+                continue;
+            }
+
+            paid.Add(run.OnFind(float.Parse(tap), window: 3, step: 50, max: 200) ?? 0);
+            Assert.Equal(paid[^1], run.Bonus);
+        }
+
+        Assert.Equal(earned, string.Join(' ', paid));
+    }
+
     [Fact]
     public void A_run_pays_even_nothing_when_each_step_is_nothing_but_the_first_find_never_counts_as_quick()
     {
@@ -205,6 +230,113 @@ public sealed class LevelRulesTests
 
         Assert.Null(clock.Advance(1));
         Assert.Equal((isTimedOut, time + 1), (clock.IsTimedOut, clock.Played));
+    }
+
+    // Each step is the number of items armed when the hint is asked for; found items leave, new sets' items join at the end.
+    [Theory]
+    [InlineData("3 3 3 3", "0 1 2 0")]
+    [InlineData("3 3 2 2", "0 1 0 1")]
+    [InlineData("1 1 4 4", "0 0 1 2")]
+    public void Hints_walk_through_the_armed_items_and_start_over_past_the_end(string armed, string positions)
+    {
+        var hints = new LevelHints();
+        List<int> taken = [.. armed.Split(' ').Select(int.Parse).Select(hints.Take)];
+
+        Assert.Equal(positions, string.Join(' ', taken));
+        Assert.Equal((taken.Count, true), (hints.Count, hints.IsUsed));
+    }
+
+    [Theory]
+    [InlineData(HintMode.Unlimited, 5, 1, 3, true, false)]
+    [InlineData(HintMode.Unlimited, 0, 0, 0, false, false)]
+    [InlineData(HintMode.None, 0, 0, 3, false, false)]
+    [InlineData(HintMode.OnePerLevel, 0, 0, 3, true, false)]
+    [InlineData(HintMode.OnePerLevel, 0, 1, 3, false, true)]
+    [InlineData(HintMode.OnePerLevel, 1, 0, 3, false, true)]
+    public void The_hint_mode_and_the_stored_result_decide_whether_a_hint_is_left(
+        HintMode mode, int stored, int given, int armed, bool canUse, bool isOut)
+    {
+        var hints = new LevelHints();
+        Enumerable.Range(0, given).ToList().ForEach(_ => hints.Take(armed));
+        var asked = 0;
+        int Stored()
+        {
+            asked++;
+            return stored;
+        }
+
+        Assert.Equal((canUse, isOut), (hints.GetCanUse(mode, Stored, armed), hints.GetIsOutOfHints(mode, Stored)));
+        Assert.Equal(mode == HintMode.OnePerLevel, asked > 0);
+    }
+
+    [Theory]
+    [InlineData("robot_a shield robot_b", "shield", false)]
+    [InlineData("robot_a robot_b", "robot_", true)]
+    public void A_super_hint_points_at_the_shield_and_draws_only_for_a_robot(string targets, string target, bool isDrawn)
+    {
+        var (hints, random, same) = (new LevelHints(), new Random(5), new Random(5));
+        var chosen = hints.TakeSuper([.. targets.Split(' ')], name => name == "shield", random);
+
+        Assert.StartsWith(target, chosen, StringComparison.Ordinal);
+        Assert.Equal(isDrawn, same.Next() != random.Next());
+        Assert.Equal((0, true, true), (hints.Count, hints.IsSuperHintUsed, hints.IsUsed));
+    }
+
+    // "miss" is a tap on nothing; every other word is a find of that kind, with an object name after a colon.
+    [Theory]
+    [InlineData("listed:pear listed:cup miss", 2, 0, 0, "", 2, 1)]
+    [InlineData("special:sc_maine_specialitem0 miss miss bonus:robot listed:cup", 1, 1, 1, "", 3, 2)]
+    [InlineData("hidden:sc_maine_ninja", 0, 0, 0, "sc_maine_ninja", 1, 0)]
+    [InlineData("", 0, 0, 0, "", 0, 0)]
+    public void Every_find_counts_as_a_tap_that_hit_and_each_kind_is_counted_apart(
+        string events, int items, int special, int bonus, string hidden, int clicks, int misses)
+    {
+        var finds = new LevelFinds();
+        foreach (var step in events.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(step => step.Split(':')))
+        {
+            if (step[0] == "miss")
+            {
+                finds.OnMiss();
+            }
+            else
+            {
+                finds.OnFound(Enum.Parse<FindKind>(step[0], ignoreCase: true), step[1]);
+            }
+        }
+
+        Assert.Equal((items, special, bonus, hidden), (finds.Items, finds.Special, finds.Bonus, finds.Hidden));
+        Assert.Equal(new LevelTally(clicks, misses, 9, false, true, 12), finds.ToTally(9, false, true, 12));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, 1, true)]
+    [InlineData(true, 1, 0, 1, false)]
+    [InlineData(true, 0, 1, 1, false)]
+    [InlineData(false, 0, 0, 1, false)]
+    public void A_shield_that_was_to_be_had_and_was_missed_brings_its_tip_next_time(
+        bool isOffered, int foundNow, int stored, int max, bool isDue)
+    {
+        var finds = new LevelFinds();
+        Enumerable.Range(0, foundNow).ToList().ForEach(_ => finds.OnFound(FindKind.Special, "sc_maine_specialitem0"));
+
+        Assert.Equal(isDue, finds.GetIsShieldTipDue(isOffered, stored, max));
+    }
+
+    // Thirty locations, each hiding every character once.
+    [Theory]
+    [InlineData("sc_maine_ninja", "ninja", 29, true)]
+    [InlineData("sc_maine_ninja", "ninja", 28, false)]
+    [InlineData("sc_maine_ninja", "bear", 29, false)]
+    [InlineData("", "quib", 30, false)]
+    public void A_character_is_found_everywhere_with_its_find_in_the_last_location(string found, string character, int stored, bool isDone)
+    {
+        var finds = new LevelFinds();
+        if (found.Length > 0)
+        {
+            finds.OnFound(FindKind.Hidden, found);
+        }
+
+        Assert.Equal(isDone, finds.GetIsFoundEverywhere(character, stored, locations: 30));
     }
 
     private static List<string> Sets(int interactiveAt) =>

@@ -59,7 +59,7 @@ public sealed partial class Scene : IOrderedRules
 
     // Each character hides once in every location.
     private bool CheckFoundAllHiddenItem(string character, int storedCount) =>
-        hiddenItemFound.Contains(character, StringComparison.Ordinal) && storedCount + 1 >= gameManager.TotalScenes;
+        finds.GetIsFoundEverywhere(character, storedCount, gameManager.TotalScenes);
 
     private void CheckAchievements()
     {

@@ -16,9 +16,10 @@ public sealed partial class Scene
     private readonly List<Item> activeExtraItems = [];
 
     private readonly Queue<FirstFind> firstTimeFoundDialogs = new();
-    private int numSpecialItemFound;
-    private int numBonusItemFound;
-    private string hiddenItemFound = "";
+
+    private int numSpecialItemFound => finds.Special;
+    private int numBonusItemFound => finds.Bonus;
+    private string hiddenItemFound => finds.Hidden;
 
     public IReadOnlyList<Item> ActiveExtraItems => activeExtraItems;
 
@@ -84,7 +85,7 @@ public sealed partial class Scene
     private void OnSpecialItemFound(Item item, Vector2 position)
     {
         playerSpecialItemCount.OnFound(item.Name);
-        numSpecialItemFound++;
+        finds.OnFound(FindKind.Special, item.Name);
         scoreFloatManager.ShowScore(specialItemScore, Beside(position, 1));
         RewardExtraItem(specialItemScore, itemFoundEffect, position, "shield_found");
     }
@@ -92,7 +93,7 @@ public sealed partial class Scene
     private void OnBonusItemFound(Item item, Vector2 position)
     {
         playerBonusItemCount.OnFound(item.Name);
-        numBonusItemFound++;
+        finds.OnFound(FindKind.Bonus, item.Name);
         scoreFloatManager.ShowHiddenBonus(bonusItemScore, Beside(position, 0.4f));
         RewardExtraItem(bonusItemScore, bonusItemFoundEffect, position, "bonusitem_found");
     }
@@ -100,14 +101,13 @@ public sealed partial class Scene
     private void OnHiddenItemFound(Item item, Vector2 position)
     {
         playerHiddenItemCount.OnFound(item.Name);
-        hiddenItemFound = item.Name;
+        finds.OnFound(FindKind.Hidden, item.Name);
         scoreFloatManager.ShowHiddenBonus(hiddenItemScore, Beside(position, 0.4f));
         RewardExtraItem(hiddenItemScore, hiddenItemFoundEffect, position, ((HiddenItem)item).Character.Sound);
     }
 
     private void RewardExtraItem(int points, Func<ParticleHelper> effect, Vector2 position, string sound)
     {
-        numItemClicks++;
         Score += points;
         ShowEffect(effect, position);
         PlaySfx(sound);

@@ -17,15 +17,14 @@ public sealed partial class Scene
     private const float HintEffectEnd = 27;
 
     private readonly List<ParticleHelper> hintEffects = [];
-    private int hintIndex;
-    private int hintCount;
-    private bool isSuperHintUsed;
+    private readonly LevelHints hints = new();
 
-    private bool IsHintUsed => hintCount > 0 || isSuperHintUsed;
+    private int hintIndex => hints.Index;
+    private int hintCount => hints.Count;
+    private bool isSuperHintUsed => hints.IsSuperHintUsed;
+    private bool IsHintUsed => hints.IsUsed;
 
-    private bool IsOutOfHints =>
-        playerSettings.CurrentHintMode == HintMode.OnePerLevel
-        && playerProgress.GetHintCountForLevel(scene.Name, gameManager.CurrentLevelIndex) + hintCount > 0;
+    private bool IsOutOfHints => hints.GetIsOutOfHints(playerSettings.CurrentHintMode, GetStoredHintCount);
 
     private List<Item> SuperHintTargets => activeExtraItems.FindAll(item => item is not HiddenItem && !item.IsClicked);
 
@@ -36,15 +35,16 @@ public sealed partial class Scene
         sceneView.SetupHint(GetCanUseHint());
     }
 
-    private bool GetCanUseHint() => playerSettings.CurrentHintMode != HintMode.None && !IsOutOfHints && activeItems.Count > 0;
+    private bool GetCanUseHint() => hints.GetCanUse(playerSettings.CurrentHintMode, GetStoredHintCount, activeItems.Count);
+
+    /// <summary>What the stored result of this level used, without this play's hints.</summary>
+    private int GetStoredHintCount() => playerProgress.GetHintCountForLevel(scene.Name, gameManager.CurrentLevelIndex);
 
     private void OnHintButtonClicked()
     {
         if (GetCanUseHint())
         {
-            hintCount++;
-            hintIndex = hintIndex < activeItems.Count ? hintIndex : 0;
-            PointAt(activeItems[hintIndex++], hintEffect);
+            PointAt(activeItems[hints.Take(activeItems.Count)], hintEffect);
             sceneView.ShowHint(hintTimer, ShowOutOfHints);
         }
     }
@@ -53,8 +53,7 @@ public sealed partial class Scene
     {
         if (SuperHintTargets is { Count: > 0 } targets)
         {
-            isSuperHintUsed = true;
-            PointAt(targets.Find(item => item is SpecialItem) ?? targets[random.Next(targets.Count)], superHintEffect);
+            PointAt(hints.TakeSuper(targets, item => item is SpecialItem, random), superHintEffect);
             sceneView.ShowSuperHint(superHintTimer, UpdateSuperHint);
         }
     }

@@ -16,12 +16,14 @@ public sealed partial class Scene
 
     private const string HintTipCounter = "dialog_hint";
 
+    private readonly LevelFinds finds = new();
     private Routine? missClickRoutine;
     private Routine? inactiveRoutine;
     private float missClickWaitTimer;
-    private int numItemFound;
-    private int numItemClicks;
-    private int numMissClicks;
+
+    private int numItemFound => finds.Items;
+    private int numItemClicks => finds.Clicks;
+    private int numMissClicks => finds.Misses;
 
     /// <summary>A place above a find, or below it, from which points can rise without hiding it.</summary>
     private Vector2 Beside(Vector2 position, float side) => position + new Vector2(0, side * cam.Size * 0.15f);
@@ -48,8 +50,7 @@ public sealed partial class Scene
         item.Set!.OnItemFound();
         UpdateItemList(item.Set);
         ShowEffect(itemFoundEffect, position);
-        numItemClicks++;
-        numItemFound++;
+        finds.OnFound(FindKind.Listed, item.Name);
         Score += itemScore;
         scoreFloatManager.ShowScore(itemScore, Beside(position, 1));
         AddSpeedBonus(position);
@@ -118,7 +119,7 @@ public sealed partial class Scene
     private void OnMissClick()
     {
         missClickWaitTimer = missClickTimer;
-        numMissClicks++;
+        finds.OnMiss();
         if (playerSettings.CurrentMissClickPenaltyMode != MissClickPenaltyMode.On || pinchZoom.GetIsZoomedIn())
         {
             return;
@@ -133,7 +134,7 @@ public sealed partial class Scene
         }
 
         PlaySfx("item_missclick");
-        (speedBonus, lastTimeClicked) = (0, 0);
+        speedRun.OnMiss();
     }
 
     private void StartInactiveTimer()

@@ -19,7 +19,7 @@ public sealed partial class Scene
         }
 
         SceneComplete();
-        if (sceneModeInfo.SpecialItem && numSpecialItemFound == 0 && playerSpecialItemCount.Count < gameManager.MaxSpecialItemsInScene)
+        if (finds.GetIsShieldTipDue(sceneModeInfo.SpecialItem, playerSpecialItemCount.Count, gameManager.MaxSpecialItemsInScene))
         {
             playerProgress.SetShowSpecialItemHint(scene.Name, true);
         }

@@ -16,10 +16,12 @@ public sealed partial class Scene
     internal int speedBonusMax;
 
     private readonly LevelClock clock = new();
+    private readonly SpeedRun speedRun = new();
     private bool isCountDownTimerPaused;
-    private int speedBonus;
-    private float lastTimeClicked;
     private float accuracy;
+
+    private int speedBonus => speedRun.Bonus;
+    private float lastTimeClicked => speedRun.LastFound;
 
     /// <summary>Seconds left against the clock, else seconds played.</summary>
     [Command("time")]
@@ -85,10 +87,7 @@ public sealed partial class Scene
             return;
         }
 
-        var earned = LevelScoring.GetSpeedBonus(speedBonus, lastTimeClicked, Engine.Clock.Time, speedBonusTime, speedBonusInc, speedBonusMax);
-        speedBonus = earned ?? 0;
-        lastTimeClicked = Engine.Clock.Time;
-        if (earned is not null)
+        if (speedRun.OnFind(Engine.Clock.Time, speedBonusTime, speedBonusInc, speedBonusMax) is not null)
         {
             Score += speedBonus;
 
@@ -101,9 +100,8 @@ public sealed partial class Scene
 
     private EndBonuses CalculateBonuses()
     {
-        var tally = new LevelTally(
-            numItemClicks, numMissClicks, selectedSets.Count, IsHintUsed, playerSettings.CurrentHintMode != HintMode.None,
-            clock.Mode == TimeMode.Timed ? CurrentTime : null);
+        var tally = finds.ToTally(
+            selectedSets.Count, IsHintUsed, playerSettings.CurrentHintMode != HintMode.None, clock.Mode == TimeMode.Timed ? CurrentTime : null);
         var bonuses = LevelScoring.GetEndBonuses(tally, new BonusScores(hintBonusScore, accuracyBonusScore, timeBonusScore));
         accuracy = bonuses.AccuracyShare;
         return bonuses;
