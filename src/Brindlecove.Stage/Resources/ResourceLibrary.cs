@@ -15,6 +15,9 @@ public sealed class ResourceLibrary(string folder, Journal journal)
     /// <summary>The memory that decoded pictures hold.</summary>
     public long PictureBytes => textures.Sum(texture => texture.DecodedBytes);
 
+    /// <summary>How many pictures are decoded.</summary>
+    public int PictureCount => textures.Count(texture => texture.IsDecoded);
+
     /// <summary>A second folder that is searched first.</summary>
     public string? Overlay { get; set; }
 
