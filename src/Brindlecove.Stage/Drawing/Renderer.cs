@@ -367,7 +367,16 @@ public sealed class Renderer : IDisposable
     {
         if (items.Exists(static item => item.Graphic.Texture is { IsDecoded: false }))
         {
-            Parallel.ForEach(items.Select(item => item.Graphic.Texture).OfType<Texture>().Distinct().ToList(), texture => texture.Decode());
+            var shown = items.Select(item => item.Graphic.Texture).OfType<Texture>().ToHashSet();
+            var sources = shown.Where(texture => !texture.IsDecoded).SelectMany(texture => texture.Sources)
+                .Where(source => !shown.Contains(source)).ToHashSet();
+            Parallel.ForEach(shown, texture => texture.Decode());
+
+            // What only goes into pictures made of others, such as the mask of a jigsaw piece, is not shown and need not stay.
+            foreach (var source in sources)
+            {
+                source.Release();
+            }
         }
     }
 

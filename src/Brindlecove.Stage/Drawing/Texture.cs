@@ -14,6 +14,9 @@ internal sealed class Texture(int width, int height, Func<SKBitmap> load)
     public int Height => height;
     public bool IsDerived { get; init; }
 
+    /// <summary>The pictures that a derived one is made from.</summary>
+    public IReadOnlyList<Texture> Sources { get; init; } = [];
+
     /// <summary>True for a picture without transparent pixels, such as a photograph.</summary>
     public bool IsOpaque { get; init; }
     public bool IsDecoded => image is not null;
