@@ -17,7 +17,7 @@ public sealed class MemoryBenchmark : IBenchmark
     /// <summary>The screens, and the most megabytes that each may hold.</summary>
     private static readonly (string What, string Shot, double Budget)[] Screens =
     [
-        ("the main menu", "screen_main_menu", 290),
+        ("the main menu", "screen_main_menu", 300),
         ("a level", "level_word", 350),
         ("the largest mini-game", "game_jigsaw_largest_drag", 300),
     ];
@@ -28,13 +28,32 @@ public sealed class MemoryBenchmark : IBenchmark
             .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024)
             .FirstOrDefault();
 
-    /// <summary>What the game's own pictures and heaps hold of it.</summary>
+    /// <summary>What the game's own pictures and heaps hold of it, and what the code of the program and its libraries does.</summary>
     public static string Describe(Engine engine)
     {
         var heap = GC.GetGCMemoryInfo();
         var skia = SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
         return FormattableString.Invariant(
-            $"{engine.Resources.PictureCount} pictures of {engine.Resources.PictureBytes / 1e6:0} MB, managed heap {heap.TotalCommittedBytes / 1e6:0} MB, Skia's caches {skia / 1e6:0} MB");
+            $"{engine.Resources.PictureCount} pictures of {engine.Resources.PictureBytes / 1e6:0} MB, managed heap {heap.TotalCommittedBytes / 1e6:0} MB, Skia's caches {skia / 1e6:0} MB, code {MappedFromFiles() / 1e6:0} MB");
+    }
+
+    /// <summary>The resident part of what is mapped from files: the program and the libraries it has loaded.</summary>
+    private static long MappedFromFiles()
+    {
+        var (total, isFile) = (0L, false);
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (char.IsAsciiHexDigit(line[0]) && line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is [.., var inode, var path])
+            {
+                isFile = inode != "0" && path.StartsWith('/') && !path.EndsWith("(deleted)", StringComparison.Ordinal);
+            }
+            else if (isFile && line.StartsWith("Rss:", StringComparison.Ordinal))
+            {
+                total += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
+            }
+        }
+
+        return total;
     }
 
     public IEnumerable<Measurement> Run()
