@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly List<ClipArea> clips = [];
     private readonly SKPaint blurPaint = new();
     private readonly SKRegion damage = new();
+    private readonly Func<HashSet<Texture>> shownTextures;
     private SKRectI piece;
     private Dictionary<Graphic, Drawn> drawn = [];
     private Dictionary<Graphic, Drawn> drawing = [];
@@ -32,6 +33,7 @@ public sealed class Renderer : IDisposable
     {
         this.engine = engine;
         painter = new Painter(this);
+        shownTextures = ShownTextures;
     }
 
     /// <summary>From the cheapest to the finest.</summary>
@@ -367,18 +369,14 @@ public sealed class Renderer : IDisposable
     {
         if (items.Exists(static item => item.Graphic.Texture is { IsDecoded: false }))
         {
-            var shown = items.Select(item => item.Graphic.Texture).OfType<Texture>().ToHashSet();
-            var sources = shown.Where(texture => !texture.IsDecoded).SelectMany(texture => texture.Sources)
-                .Where(source => !shown.Contains(source)).ToHashSet();
-            Parallel.ForEach(shown, texture => texture.Decode());
-
-            // What only goes into pictures made of others, such as the mask of a jigsaw piece, is not shown and need not stay.
-            foreach (var source in sources)
-            {
-                source.Release();
-            }
+            Parallel.ForEach(items.Select(item => item.Graphic.Texture).OfType<Texture>().Distinct().ToList(), texture => texture.Decode());
         }
+
+        // All that was being made is made by now.
+        engine.Resources.FreeSourcesOfMade(shownTextures);
     }
+
+    private HashSet<Texture> ShownTextures() => [.. items.Select(item => item.Graphic.Texture).OfType<Texture>()];
 
     private Pass ScreenPass(SKRect area, bool isCopy = false)
     {
