@@ -34,7 +34,9 @@ public sealed class MemoryBenchmark : IBenchmark
         var heap = GC.GetGCMemoryInfo();
         var skia = SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
         return FormattableString.Invariant(
-            $"{engine.Resources.PictureCount} pictures of {engine.Resources.PictureBytes / 1e6:0} MB, managed heap {heap.TotalCommittedBytes / 1e6:0} MB, Skia's caches {skia / 1e6:0} MB, code {MappedFromFiles() / 1e6:0} MB");
+            $"{engine.Resources.PictureCount} pictures of {engine.Resources.PictureBytes / 1e6:0} MB, ")
+            + FormattableString.Invariant(
+                $"managed heap {heap.TotalCommittedBytes / 1e6:0} MB, Skia's caches {skia / 1e6:0} MB, code {MappedFromFiles() / 1e6:0} MB");
     }
 
     /// <summary>The resident part of what is mapped from files: the program and the libraries it has loaded.</summary>
