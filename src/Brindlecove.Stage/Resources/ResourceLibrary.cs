@@ -103,7 +103,7 @@ public sealed class ResourceLibrary(string folder, Journal journal)
 
     /// <summary>
     /// Frees the sources of the pictures made since the last call, but for those that are shown themselves. What only goes into
-    /// pictures made of others, such as the masks of jigsaw pieces, need not stay; it is decoded again if another needs it.
+    /// pictures made of others, such as the masks that cut a jigsaw, need not stay; it is decoded again if another needs it.
     /// </summary>
     /// <param name="shown">The pictures of the frame, asked for only when some have been made.</param>
     internal void FreeSourcesOfMade(Func<HashSet<Texture>> shown)
