@@ -128,28 +128,29 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
     private SKSurface? surface;
+    private SDL_Surface* screen;
     private SDL_Surface* picture;
+    private nint shown;
+    private int width;
+    private int height;
     private bool isPictureNew;
 
     public GraphicsInfo Graphics { get; } = new("Software", "Skia", "none", "none", 0);
 
     public void Present(Painter paint)
     {
-        var screen = Target();
-        if (screen != null)
+        if (Target())
         {
             paint(surface!.Canvas, screen->w, screen->h, null);
-            SDL_BlitSurface(picture, null, screen, null);
-            SDL_UpdateWindowSurface(window);
+            Show(null);
             isPictureNew = true;
         }
     }
 
-    // The picture in memory is kept between frames, and only the part of it that has changed is copied to the window.
+    // The picture is kept between frames, and only the part of it that has changed is sent to the window.
     public bool PresentChanges(ChangePainter paint, bool isLost)
     {
-        var screen = Target();
-        if (screen == null)
+        if (!Target())
         {
             return false;
         }
@@ -158,8 +159,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         if (isLost || isPictureNew)
         {
             isPictureNew = false;
-            SDL_BlitSurface(picture, null, screen, null);
-            SDL_UpdateWindowSurface(window);
+            Show(null);
             return true;
         }
 
@@ -169,8 +169,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         }
 
         var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-        SDL_BlitSurface(picture, &area, screen, &area);
-        SDL_UpdateWindowSurfaceRects(window, &area, 1);
+        Show(&area);
         return true;
     }
 
@@ -178,20 +177,50 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     {
         surface?.Dispose();
         SDL_DestroySurface(picture);
+        surface = null;
+        picture = null;
     }
 
-    private SDL_Surface* Target()
+    /// <summary>Sends the whole picture or a part of it to the window.</summary>
+    private void Show(SDL_Rect* area)
     {
-        var screen = SDL_GetWindowSurface(window);
-        if (screen is not null && (surface is null || (picture->w, picture->h) != (screen->w, screen->h)))
+        if (picture != null)
+        {
+            SDL_BlitSurface(picture, area, screen, area);
+        }
+
+        _ = area == null ? SDL_UpdateWindowSurface(window) : SDL_UpdateWindowSurfaceRects(window, area, 1);
+    }
+
+    /// <returns>False when the window has no surface to show a picture on.</returns>
+    private bool Target()
+    {
+        var current = SDL_GetWindowSurface(window);
+        if (current is null)
+        {
+            return false;
+        }
+
+        if (surface is null || current != screen || current->pixels != shown || (current->w, current->h) != (width, height))
         {
             Dispose();
-            picture = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            screen = current;
+            (shown, width, height) = (current->pixels, current->w, current->h);
+
+            // The window's own pixels keep the picture where they are laid out as the drawing library's are, and a copy is kept
+            // beside them only where they are not.
+            if (screen->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+                || !BitConverter.IsLittleEndian)
+            {
+                picture = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            }
+
+            var pixels = picture != null ? picture : screen;
             surface = SKSurface.Create(
-                new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul), picture->pixels, picture->pitch);
+                new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
             isPictureNew = true;
         }
 
-        return screen;
+        return true;
     }
 }

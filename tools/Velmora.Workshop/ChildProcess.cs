@@ -35,7 +35,7 @@ public sealed class VirtualDisplay : IDisposable
         try
         {
             // The server picks a free number and writes it on the given descriptor, 1 being its output.
-            server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"])
+            server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "2560x1600x24", "-nolisten", "tcp"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

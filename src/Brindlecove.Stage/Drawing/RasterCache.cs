@@ -41,6 +41,11 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
     public bool TryDraw(SKCanvas canvas, in Stamp stamp, SKPaint opacity)
     {
         var matrix = canvas.TotalMatrix;
+        if (IsCopy(matrix, stamp))
+        {
+            return false;
+        }
+
         var origin = new SKPoint(MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
 
         // Upright sprites keep their place within the pixel, lest seams open between tiles. Turned ones may slide and stay kept.
@@ -70,6 +75,16 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
         {
             entry.Pixels?.Dispose();
         }
+    }
+
+    /// <summary>True for a sprite drawn pixel for pixel onto whole pixels, which costs no more than drawing what it came to.</summary>
+    private static bool IsCopy(SKMatrix matrix, in Stamp stamp)
+    {
+        const float slack = 1e-3f;
+        var area = matrix.MapRect(stamp.Area);
+        return stamp.SliceScale == 0 && matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0
+            && MathF.Abs(area.Width - stamp.Source.Width) < slack && MathF.Abs(area.Height - stamp.Source.Height) < slack
+            && MathF.Abs(area.Left - MathF.Round(area.Left)) < slack && MathF.Abs(area.Top - MathF.Round(area.Top)) < slack;
     }
 
     private SKImage? Settled(in Stamp stamp, SKMatrix shape, out SKRectI bounds)

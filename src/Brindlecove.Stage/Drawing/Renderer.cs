@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly List<ClipArea> clips = [];
     private readonly SKPaint blurPaint = new();
     private readonly SKRegion damage = new();
+    private readonly Func<HashSet<Texture>> shownTextures;
     private SKRectI piece;
     private Dictionary<Graphic, Drawn> drawn = [];
     private Dictionary<Graphic, Drawn> drawing = [];
@@ -32,6 +33,7 @@ public sealed class Renderer : IDisposable
     {
         this.engine = engine;
         painter = new Painter(this);
+        shownTextures = ShownTextures;
     }
 
     /// <summary>From the cheapest to the finest.</summary>
@@ -377,7 +379,12 @@ public sealed class Renderer : IDisposable
         {
             Parallel.ForEach(items.Select(item => item.Graphic.Texture).OfType<Texture>().Distinct().ToList(), texture => texture.Decode());
         }
+
+        // All that was being made is made by now.
+        engine.Resources.FreeSourcesOfMade(shownTextures);
     }
+
+    private HashSet<Texture> ShownTextures() => [.. items.Select(item => item.Graphic.Texture).OfType<Texture>()];
 
     private Pass ScreenPass(SKRect area, bool isCopy = false)
     {

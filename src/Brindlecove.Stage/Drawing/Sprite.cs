@@ -57,7 +57,11 @@ public sealed class Sprite
             canvas.DrawImage(mask.Texture.Decode(), mask.Source, SKRect.Create(width, height), sampling, keep);
             return bitmap;
         })
-        { IsDerived = true };
+        {
+            IsDerived = true,
+            Sources = [Texture, mask.Texture, .. overlay is null ? [] : new[] { overlay.Texture }],
+            Made = Engine.Current.Resources.Made,
+        };
         return new Sprite(Name, Engine.Current.Resources.Track(texture));
     }
 

@@ -14,6 +14,12 @@ internal sealed class Texture(int width, int height, Func<SKBitmap> load)
     public int Height => height;
     public bool IsDerived { get; init; }
 
+    /// <summary>The pictures that a derived one is made from.</summary>
+    public IReadOnlyList<Texture> Sources { get; init; } = [];
+
+    /// <summary>Told of a derived picture each time it has been made from its sources.</summary>
+    public Action<Texture>? Made { get; init; }
+
     /// <summary>True for a picture without transparent pixels, such as a photograph.</summary>
     public bool IsOpaque { get; init; }
     public bool IsDecoded => image is not null;
@@ -42,6 +48,7 @@ internal sealed class Texture(int width, int height, Func<SKBitmap> load)
                 bitmap = load();
                 bitmap.SetImmutable();
                 image = SKImage.FromBitmap(bitmap);
+                Made?.Invoke(this);
             }
 
             return image;

@@ -11,9 +11,14 @@ public sealed class ResourceLibrary(string folder, Journal journal)
 {
     private readonly Dictionary<(Type, string), object?> cache = [];
     private readonly List<Texture> textures = [];
+    private readonly List<Texture> made = [];
+    private readonly Lock madeGate = new();
 
     /// <summary>The memory that decoded pictures hold.</summary>
     public long PictureBytes => textures.Sum(texture => texture.DecodedBytes);
+
+    /// <summary>How many pictures are decoded.</summary>
+    public int PictureCount => textures.Count(texture => texture.IsDecoded);
 
     /// <summary>A second folder that is searched first.</summary>
     public string? Overlay { get; set; }
@@ -85,6 +90,42 @@ public sealed class ResourceLibrary(string folder, Journal journal)
         }
 
         textures.RemoveAll(texture => texture.IsDerived && !inUse.Contains(texture));
+    }
+
+    /// <summary>Safe on any thread.</summary>
+    internal void Made(Texture derived)
+    {
+        lock (madeGate)
+        {
+            made.Add(derived);
+        }
+    }
+
+    /// <summary>
+    /// Frees the sources of the pictures made since the last call, but for those that are shown themselves. What only goes into
+    /// pictures made of others, such as the masks that cut a jigsaw, need not stay; it is decoded again if another needs it.
+    /// </summary>
+    /// <param name="shown">The pictures of the frame, asked for only when some have been made.</param>
+    internal void FreeSourcesOfMade(Func<HashSet<Texture>> shown)
+    {
+        lock (madeGate)
+        {
+            if (made.Count == 0)
+            {
+                return;
+            }
+
+            var keep = shown();
+            foreach (var source in made.SelectMany(derived => derived.Sources))
+            {
+                if (!keep.Contains(source))
+                {
+                    source.Release();
+                }
+            }
+
+            made.Clear();
+        }
     }
 
     internal Texture Track(Texture texture)

@@ -43,6 +43,21 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void The_pictures_that_one_is_made_of_are_freed_once_it_is_made_unless_they_are_shown_themselves()
+    {
+        var canvas = Canvas();
+        var (glow, ring) = (Sprite.At("Effects/glow"), Sprite.At("Effects/ring"));
+        canvas.AddChild("masked").Sized(900, 900).Add(new Image { Sprite = glow.Masked(ring) });
+        Draw(160, 100).Dispose();
+        Assert.Equal((1, 4 * 256 * 256), (Engine.Resources.PictureCount, Engine.Resources.PictureBytes));
+
+        canvas.AddChild("glow").At(600, 0).Sized(300, 300).Add(new Image { Sprite = glow });
+        canvas.AddChild("another").At(-600, 0).Sized(300, 300).Add(new Image { Sprite = glow.Masked(ring) });
+        Draw(160, 100).Dispose();
+        Assert.Equal((3, 4 * (2 * 256 * 256 + 128 * 128)), (Engine.Resources.PictureCount, Engine.Resources.PictureBytes));
+    }
+
+    [Fact]
     public void A_blur_mixes_what_lies_behind_it_and_leaves_what_is_in_front_sharp()
     {
         var canvas = Canvas();

@@ -14,6 +14,7 @@ public enum Probe
     Level,
     ManyLevels,
     Rest,
+    Memory,
 }
 
 /// <summary>The child of <see cref="ProcessBenchmark"/>. It does one thing, and prints what memory that took, in bytes.</summary>
@@ -41,6 +42,7 @@ public sealed class ProbeVerb : IVerb
                 Probe.BareLoop => BareLoop,
                 Probe.Level => Level,
                 Probe.Rest => () => Rest(options.GetRequiredValue(shot)),
+                Probe.Memory => () => Memory(options.GetRequiredValue(shot)),
                 _ => ManyLevels,
             };
             run();
@@ -110,6 +112,28 @@ public sealed class ProbeVerb : IVerb
             var (busy, drawn, seconds) =
                 (Process.GetCurrentProcess().TotalProcessorTime - cpu, host.FramesDrawn - frames, clock.Elapsed.TotalSeconds);
             Console.WriteLine(FormattableString.Invariant($"{busy.TotalSeconds / seconds:0.000} {drawn / seconds:0.0}"));
+            host.Quit();
+        })
+        { IsBackground = true };
+        watch.Start();
+        host.Run(game.Engine);
+    }
+
+    /// <summary>
+    /// Leaves a shot's state alone in the desktop host's own loop, in a window as large as a large monitor, and prints the
+    /// process's resident memory at its peak and now, in bytes, and then what the pictures and heaps of it hold.
+    /// </summary>
+    private static void Memory(string shotName)
+    {
+        using var window = new Window(Name, MemoryBenchmark.Width, MemoryBenchmark.Height, isFullScreen: false);
+        using var game = TestGame.Bare(new HeadlessHost { Width = MemoryBenchmark.Width, Height = MemoryBenchmark.Height });
+        Shot.All.Single(shot => shot.Name == shotName).Reach(game);
+        using var host = new DesktopHost(window, game.Host.Folders, [], game.Engine.Journal);
+        var watch = new Thread(() =>
+        {
+            Thread.Sleep(MemoryBenchmark.Settling);
+            Console.WriteLine(FormattableString.Invariant($"{MemoryBenchmark.Resident("VmHWM")} {MemoryBenchmark.Resident("VmRSS")}"));
+            Console.WriteLine(MemoryBenchmark.Describe(game.Engine));
             host.Quit();
         })
         { IsBackground = true };
