@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Velmora.Testing;
 
 /// <summary>What a test or a bot expected did not come about.</summary>

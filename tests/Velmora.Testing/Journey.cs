@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 
 namespace Velmora.Testing;
 

@@ -1,3 +1,9 @@
+using Brindlecove.Velmora;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Velmora.Testing;
 
 /// <summary>The whole game on a headless host.</summary>

@@ -1,4 +1,11 @@
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.Installers;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Templates;
 

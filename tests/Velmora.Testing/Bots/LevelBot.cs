@@ -1,3 +1,7 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Velmora.Testing.Bots;
 
 /// <summary>Plays any hidden-object level by pointer alone. It knows where the armed items are drawn, and clicks them there.</summary>

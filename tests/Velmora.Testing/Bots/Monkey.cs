@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Velmora.Testing.Bots;
 
 /// <summary>A player with no plan and no patience. Now and then it makes a right move, so that it also gets to wins and results.</summary>

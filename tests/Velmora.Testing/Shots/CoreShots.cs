@@ -1,4 +1,7 @@
+using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Velmora.Testing.Bots;
 
 namespace Velmora.Testing.Shots;

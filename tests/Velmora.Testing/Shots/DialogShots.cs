@@ -1,4 +1,7 @@
+using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
 
 namespace Velmora.Testing.Shots;
 

@@ -1,4 +1,6 @@
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 using Velmora.Testing.Bots;
 
 namespace Velmora.Testing.Shots;

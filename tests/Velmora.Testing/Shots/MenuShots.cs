@@ -1,4 +1,7 @@
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 using Velmora.Testing.Bots;
 
 namespace Velmora.Testing.Shots;

@@ -1,6 +1,8 @@
+using Brindlecove.Monetization;
 using Brindlecove.Velmora.Controllers;
 using Brindlecove.Velmora.Monetization.Impl.Tessaro;
 using Brindlecove.Velmora.Templates;
+using Brindlecove.Velmora.UI;
 
 namespace Velmora.Testing.Shots;
 

@@ -1,3 +1,6 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Core;
+
 namespace Velmora.Tests.Core;
 
 public sealed class StartUpTests

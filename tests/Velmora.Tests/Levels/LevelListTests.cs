@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 using Velmora.Testing.Shots;
 
 namespace Velmora.Tests.Levels;

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Player;
 using SkiaSharp;
 using Velmora.Testing.Bots;
 using Velmora.Testing.Shots;

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.MiniGames;
 
 namespace Velmora.Workshop.Checks;

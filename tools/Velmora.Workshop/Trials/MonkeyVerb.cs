@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brindlecove.Velmora.Core;
 using Velmora.Testing.Bots;
 using Velmora.Testing.Shots;
 

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 using Velmora.Testing.Bots;
 using static Velmora.Workshop.Trials.Evidence;
 

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // The clock, the score and the bonuses.

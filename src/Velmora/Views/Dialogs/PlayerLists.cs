@@ -1,3 +1,7 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>A dialog around a vertical list of equally tall rows.</summary>
