@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.Player;
-using Velmora.Testing.Shots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Tests.Levels;
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Brindlecove.Velmora.Core;
-using Velmora.Testing.Bots;
-using Velmora.Testing.Shots;
+using Velmora.Headless.Bots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Workshop.Trials;
 
