@@ -1,6 +1,10 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.Installers;
+using Brindlecove.Velmora.Player;
 using Brindlecove.Velmora.Templates;
 
 namespace Brindlecove.Velmora;

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Game;
 using SkiaSharp;
 using Velmora.Workshop.Checks;
 

@@ -1,4 +1,4 @@
-using Velmora.Testing.Shots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Workshop;
 

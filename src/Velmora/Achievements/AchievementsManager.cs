@@ -1,4 +1,7 @@
 using System.Reflection;
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Player;
 
 namespace Brindlecove.Velmora.Achievements;
 

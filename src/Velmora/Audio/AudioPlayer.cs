@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Audio;
 
 /// <summary>What the music and the effects share: sources found by the names of child objects, and one gain on the mixer.</summary>

@@ -1,3 +1,7 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.LogKit;
+using YieldHelpers = Brindlecove.GameKit.Misc.YieldHelpers;
+
 namespace Brindlecove.Velmora.Audio;
 
 public sealed class MusicPlayer() : AudioPlayer(Parameter)

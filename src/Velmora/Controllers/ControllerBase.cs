@@ -1,3 +1,10 @@
+using Brindlecove.Monetization;
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The base of the screens' controllers: the game-wide services, and sounds.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Achievements;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The controller of a level or a mini-game: either can take the total score past an achievement.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Core;
 
 /// <summary>The application-wide root: one-time initialisation, scene changes and the full-screen switch.</summary>

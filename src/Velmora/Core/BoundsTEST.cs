@@ -1,3 +1,7 @@
+using Brindlecove.GameKit;
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora;
 
 /// <summary>A developer's visual check of the overlap arithmetic: drop it on a scene and move the sprite.</summary>

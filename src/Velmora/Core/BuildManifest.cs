@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brindlecove.LogKit;
 
 namespace Brindlecove.Velmora.Core;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Core;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
 
 namespace Brindlecove.Velmora.Core;
 

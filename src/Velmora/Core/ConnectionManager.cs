@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Core;
 
 /// <summary>Tells whether the device is online, and shows notices that block the game, one after another.</summary>

@@ -1,3 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Core;
 
 /// <summary>The scene that stays for the whole run. It starts the music and brings up the title.</summary>

@@ -1,3 +1,5 @@
+using YieldHelpers = Brindlecove.GameKit.Misc.YieldHelpers;
+
 namespace Brindlecove.Velmora;
 
 /// <summary>Removes a one-shot particle effect once it has played, and tells its owner.</summary>

@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Environment = Brindlecove.GameKit.Misc.Environment;
 
 namespace Brindlecove.Velmora.Core;

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.Core;
 
 /// <summary>Plays the intro sound over the maker's logo, or the intro video on newer Android devices, and then loads "main".</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Core;
 
 /// <summary>The first scene's entry: reports the machine, initialises the application and goes on to the splash.</summary>

@@ -1,4 +1,9 @@
+using Brindlecove.LogKit;
+using Brindlecove.Monetization;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.MiniGames;
+using Brindlecove.Velmora.Player;
 
 namespace Brindlecove.Velmora.Game;
 

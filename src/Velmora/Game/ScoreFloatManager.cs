@@ -1,3 +1,5 @@
+using Brindlecove.GameKit;
+using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.Game;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 
 namespace Brindlecove.Velmora.HelpInfo;
 

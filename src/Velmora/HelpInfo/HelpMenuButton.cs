@@ -1,3 +1,6 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.HelpInfo;
 
 /// <summary>One tab of the help dialog.</summary>

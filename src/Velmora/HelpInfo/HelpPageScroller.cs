@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.HelpInfo;
 
 /// <summary>Pages through a help panel.</summary>

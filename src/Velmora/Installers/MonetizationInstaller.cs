@@ -1,3 +1,4 @@
+using Brindlecove.Monetization;
 using Brindlecove.Velmora.Monetization.Impl.Tessaro;
 using Brindlecove.Velmora.Templates;
 using tqsdk;

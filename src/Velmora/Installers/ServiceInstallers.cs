@@ -1,4 +1,11 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 using Brindlecove.Velmora.Templates;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Installers;
 

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Core;
 using static Brindlecove.Velmora.Game.GameManager;
 
 namespace Brindlecove.Velmora.Controllers;

@@ -1,4 +1,10 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.MiniGames;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Controllers;
 

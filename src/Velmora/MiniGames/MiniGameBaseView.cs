@@ -1,3 +1,7 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>The frame around a mini-game's board.</summary>

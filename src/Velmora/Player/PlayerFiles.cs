@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.Player;
 
 internal static class PlayerFiles

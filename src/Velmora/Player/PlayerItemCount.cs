@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Player;
 
 /// <summary>How often each item of one kind has been found in a scene. It keeps the lists of later levels varied.</summary>

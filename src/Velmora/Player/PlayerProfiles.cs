@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Environment = Brindlecove.GameKit.Misc.Environment;
 
 namespace Brindlecove.Velmora.Player;

@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Brindlecove.Velmora.Player;
 
 // Asking about a scene gives it an entry, which the next save writes.

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.Templates;
 
 /// <summary>The templates of the scenes, by name.</summary>

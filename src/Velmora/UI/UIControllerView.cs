@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>The view of a whole screen.</summary>

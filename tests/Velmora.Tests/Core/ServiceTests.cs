@@ -1,4 +1,8 @@
+using Brindlecove.Velmora;
+using Brindlecove.Velmora.Audio;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
 using Velmora.Tests.Dialogs;
 
 namespace Velmora.Tests.Core;

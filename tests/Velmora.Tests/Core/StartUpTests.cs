@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Core;
 using SkiaSharp;
 
 namespace Velmora.Tests.Core;

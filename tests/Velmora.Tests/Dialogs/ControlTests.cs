@@ -1,4 +1,7 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Templates;
+using Brindlecove.Velmora.UI;
 
 namespace Velmora.Tests.Dialogs;
 

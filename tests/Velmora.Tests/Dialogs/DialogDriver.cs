@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Velmora.Tests.Dialogs;
 
 /// <summary>Steps that the tests of the dialogs share.</summary>

@@ -1,4 +1,8 @@
+using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
 
 namespace Velmora.Tests.Dialogs;
 

@@ -1,4 +1,5 @@
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.HelpInfo;
 
 namespace Velmora.Tests.Dialogs;
 

@@ -1,3 +1,4 @@
+using Brindlecove.Monetization;
 using Brindlecove.Velmora.Controllers;
 using Brindlecove.Velmora.Monetization.Impl;
 

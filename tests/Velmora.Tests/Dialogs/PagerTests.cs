@@ -1,4 +1,6 @@
+using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.UI;
 
 namespace Velmora.Tests.Dialogs;
 

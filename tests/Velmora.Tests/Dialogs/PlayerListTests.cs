@@ -1,4 +1,5 @@
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Player;
 
 namespace Velmora.Tests.Dialogs;
 

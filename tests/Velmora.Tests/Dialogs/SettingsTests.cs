@@ -1,4 +1,7 @@
+using Brindlecove.Velmora.Audio;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
 
 namespace Velmora.Tests.Dialogs;
 

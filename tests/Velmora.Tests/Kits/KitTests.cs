@@ -1,4 +1,8 @@
+using Brindlecove.GameKit;
+using Brindlecove.GameKit.Collections;
 using Brindlecove.GameKit.String;
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
 
 namespace Velmora.Tests.Kits;
 

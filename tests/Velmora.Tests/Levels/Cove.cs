@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 
 namespace Velmora.Tests.Levels;
 

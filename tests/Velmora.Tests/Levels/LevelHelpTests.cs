@@ -1,3 +1,8 @@
+using Brindlecove.Velmora;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Velmora.Tests.Levels;
 
 public sealed class LevelHelpTests

@@ -1,5 +1,7 @@
 using System.Text.Json;
-using Velmora.Testing.Shots;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Tests.Levels;
 

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Player;
 using static Brindlecove.Velmora.Game.GameManager;
 
 namespace Velmora.Tests.Levels;

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames.Mahjong;
 
 namespace Velmora.Tests.MiniGames;

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames.Match3;
 using Brindlecove.Velmora.Templates;
 using MatchType = Brindlecove.Velmora.MiniGames.Match3.MatchType;

@@ -1,5 +1,8 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames;
 using Brindlecove.Velmora.MiniGames.Tile;
+using Brindlecove.Velmora.Player;
 
 namespace Velmora.Tests.MiniGames;
 

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Core;
+
 namespace Velmora.Tests.MiniGames;
 
 /// <summary>What holds for every mini-game. A game's own test class derives from this one, and adds the game's own rules.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames.SpotTheDifference;
 
 namespace Velmora.Tests.MiniGames;

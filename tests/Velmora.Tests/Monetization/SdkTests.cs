@@ -1,7 +1,11 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Brindlecove.Monetization;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Monetization.Impl.Tessaro;
 using Brindlecove.Velmora.Templates;
+using Brindlecove.Velmora.UI;
 using tqsdk;
 using tqsdk.Native;
 

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Player;
+
 namespace Velmora.Tests.Player;
 
 public sealed class DebugCheatsTests

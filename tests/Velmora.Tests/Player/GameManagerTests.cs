@@ -1,3 +1,6 @@
+using Brindlecove.Monetization;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.Monetization.Impl;
 
 namespace Velmora.Tests.Player;

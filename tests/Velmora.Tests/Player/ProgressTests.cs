@@ -1,3 +1,7 @@
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+
 namespace Velmora.Tests.Player;
 
 public sealed class ProgressTests : IDisposable

@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 
 namespace Velmora.Tests.Player;
 

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+
 namespace Velmora.Tests.Screens;
 
 public sealed class FinaleTests

@@ -1,4 +1,7 @@
+using Brindlecove.Monetization;
+using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Monetization.Impl;
+using Brindlecove.Velmora.Player;
 
 namespace Velmora.Tests.Screens;
 

@@ -1,4 +1,7 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.Layout;
+using Brindlecove.Velmora.Player;
 
 namespace Velmora.Tests.Screens;
 

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Velmora.Testing.Shots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Tests.Stage;
 

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+
 namespace Velmora.Tests.Stage;
 
 public sealed class ServiceTests : StageTest

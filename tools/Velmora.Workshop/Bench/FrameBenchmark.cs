@@ -1,6 +1,6 @@
 using Brindlecove.Velmora.Templates;
 using SkiaSharp;
-using Velmora.Testing.Shots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Workshop.Bench;
 

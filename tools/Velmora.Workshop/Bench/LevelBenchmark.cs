@@ -1,6 +1,7 @@
+using Brindlecove.Velmora.Player;
 using SkiaSharp;
-using Velmora.Testing.Bots;
-using Velmora.Testing.Shots;
+using Velmora.Headless.Bots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Workshop.Bench;
 

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Velmora.Desktop;
-using Velmora.Testing.Bots;
-using Velmora.Testing.Shots;
+using Velmora.Headless.Bots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Workshop.Bench;
 

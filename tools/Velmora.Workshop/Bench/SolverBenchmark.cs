@@ -1,5 +1,5 @@
 using Brindlecove.Velmora.MiniGames.BlockSlide;
-using Velmora.Testing.Bots;
+using Velmora.Headless.Bots;
 using Blocks = Brindlecove.Velmora.MiniGames.BlockSlide.Solver;
 using Tiles = Brindlecove.Velmora.MiniGames.TileSlide.Solver;
 

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.Layout;
 using Brindlecove.Velmora.MiniGames;
 

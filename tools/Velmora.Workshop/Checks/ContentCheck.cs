@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+
 namespace Velmora.Workshop.Checks;
 
 /// <summary>Looks through the baked resources for what would spoil a game, and names each fault with its resource.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+
 namespace Velmora.Workshop.Checks;
 
 public sealed partial class LocationCheck

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brindlecove.Velmora.Game;
 using static Brindlecove.Velmora.Game.ScenePicture;
 
 namespace Velmora.Workshop.Checks;

@@ -1,3 +1,4 @@
+using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.MiniGames.Mahjong;
 using static Brindlecove.Velmora.MiniGames.Mahjong.TileSetType;
 

@@ -1,3 +1,4 @@
+using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.MiniGames.SolitaireBase;
 using Brindlecove.Velmora.MiniGames.SolitaireMatch;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using Brindlecove.Velmora;
 using SkiaSharp;
 
 namespace Velmora.Workshop.Packaging;

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
-using Velmora.Testing.Bots;
-using Velmora.Testing.Shots;
+using Brindlecove.Velmora.Core;
+using Velmora.Headless.Bots;
+using Velmora.Headless.Shots;
 
 namespace Velmora.Workshop.Trials;
 

@@ -1,5 +1,5 @@
 using Brindlecove.Velmora.Achievements;
-using Velmora.Testing.Bots;
+using Velmora.Headless.Bots;
 
 namespace Velmora.Workshop.Trials;
 

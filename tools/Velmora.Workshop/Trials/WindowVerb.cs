@@ -1,4 +1,7 @@
-using Velmora.Testing.Bots;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+using Velmora.Headless.Bots;
 using static Velmora.Workshop.Trials.Evidence;
 
 namespace Velmora.Workshop.Trials;

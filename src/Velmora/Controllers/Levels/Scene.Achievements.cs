@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Achievements;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // The rules are tried after every find, and once more at completion. The progress does not hold this level's finds until then.

@@ -1,3 +1,7 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // The shield, the robot and the hidden character, which are on no list. A level shows at most one of each.

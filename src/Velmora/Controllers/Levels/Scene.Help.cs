@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.HelpInfo;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // What a player is shown, once each, between the intro and the first tap.

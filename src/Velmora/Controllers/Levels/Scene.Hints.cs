@@ -1,3 +1,7 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // A hint points at a listed item, a super hint at the shield or else the robot.

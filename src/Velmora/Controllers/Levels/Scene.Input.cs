@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // Presses and finds, taps that find nothing, and what happens when the player does nothing.

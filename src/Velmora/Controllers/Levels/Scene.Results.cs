@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
 using static Brindlecove.Velmora.Game.GameManager;
 
 namespace Brindlecove.Velmora.Controllers;

@@ -1,3 +1,7 @@
+using Brindlecove.GameKit;
+using Brindlecove.GameKit.Collections;
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // Which sets a level asks for, and which items take presses.

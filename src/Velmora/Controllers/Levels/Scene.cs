@@ -1,3 +1,8 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.Controllers;

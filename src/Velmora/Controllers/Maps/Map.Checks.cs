@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Controllers;
 
 // The map only announces an unlock. The main menu stores and plays it.

@@ -1,3 +1,7 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Controllers;
 
 [CommandPrefix("map.")]

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Controllers;
 
 public sealed partial class Map

@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.Controllers;

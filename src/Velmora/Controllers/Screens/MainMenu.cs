@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
 using static Brindlecove.Velmora.Game.GameManager;
 
 namespace Brindlecove.Velmora.Controllers;

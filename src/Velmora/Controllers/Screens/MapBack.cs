@@ -1,3 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The menu background. After the title it plays its intro and brings up the main menu; after a level it is just there.</summary>

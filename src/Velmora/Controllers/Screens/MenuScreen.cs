@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>A screen over the menu background. Its view's interactable flag gates the pointer and the back key alike.</summary>

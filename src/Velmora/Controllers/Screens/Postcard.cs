@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The screen on the way out of a level. Behind it the level goes and the map or the main menu is loaded.</summary>

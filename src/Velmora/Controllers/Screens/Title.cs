@@ -1,3 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.Monetization;
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Shows the game's logo while the publisher's services start, then gives way to the menu background.</summary>

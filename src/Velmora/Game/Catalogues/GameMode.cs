@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.HelpInfo;
+
 namespace Brindlecove.Velmora.Game;
 
 public enum GameModeType

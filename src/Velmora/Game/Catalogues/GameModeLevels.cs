@@ -1,3 +1,5 @@
+using Brindlecove.GameKit;
+
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>The layouts of one mini-game, in play order.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.GameKit;
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>One level of a location.</summary>

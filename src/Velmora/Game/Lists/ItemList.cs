@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>The level as its list sees it.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>The lens that follows the pointer. Its node is inactive while it is put away.</summary>

@@ -1,3 +1,4 @@
+using Brindlecove.UIKit;
 using Direction = Brindlecove.Velmora.MiniGames.BlockSlide.Solver.Block.Direction;
 
 namespace Brindlecove.Velmora.MiniGames.BlockSlide;

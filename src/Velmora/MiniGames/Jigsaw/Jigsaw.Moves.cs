@@ -1,3 +1,4 @@
+using Brindlecove.GameKit;
 using Brindlecove.Velmora.MiniGames.Jigsaw;
 
 namespace Brindlecove.Velmora.Controllers;

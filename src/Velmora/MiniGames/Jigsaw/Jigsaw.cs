@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.Jigsaw;
 
 namespace Brindlecove.Velmora.Controllers;

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 
 /// <summary>Pieces that have been joined. They move as one, and never part.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 
 /// <summary>The table: the place of the picture, which stays dark until it is finished, and the trays.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 
 /// <summary>A piece of the picture. It tells how the pointer handles it, and knows which pieces it fits.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 
 /// <summary>A ring around a loose piece, with a knob by which the piece is turned in steps.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.MiniGames.Jigsaw;
 
 /// <summary>A scrolling strip of the pieces that are not on the table. It opens a gap for a piece that is held over it.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Brindlecove.Velmora.MiniGames.Mahjong;
 
 /// <summary>Gives tiles their faces, always a matching pair at a time. A pool that runs out starts again.</summary>

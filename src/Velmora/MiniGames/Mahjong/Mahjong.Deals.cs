@@ -1,5 +1,8 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames;
 using Brindlecove.Velmora.MiniGames.Mahjong;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Controllers;
 

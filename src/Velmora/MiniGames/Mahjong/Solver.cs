@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Brindlecove.Velmora.MiniGames.Mahjong;
 
 public static class Solver

@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 /// <summary>Lies over a tile, and keeps it from moving.</summary>

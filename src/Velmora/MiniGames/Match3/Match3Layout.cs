@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.MiniGames.Match3.Goals;
 
 namespace Brindlecove.Velmora.MiniGames.Match3;

@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Brindlecove.Velmora.MiniGames.MatchOne;
 
 /// <summary>Chooses the items that come onto the board, and the targets that the panels ask for.</summary>

@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.MatchOne;
 using Brindlecove.Velmora.Views;
 using Item = Brindlecove.Velmora.MiniGames.MatchOne.Item;

@@ -1,3 +1,4 @@
+using Brindlecove.UIKit;
 using Brindlecove.Velmora.MiniGames.MatchOne;
 
 namespace Brindlecove.Velmora.Views;

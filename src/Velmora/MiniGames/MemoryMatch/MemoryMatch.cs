@@ -1,6 +1,9 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames;
 using Brindlecove.Velmora.MiniGames.MemoryMatch;
 using MemoryTile = Brindlecove.Velmora.MiniGames.MemoryMatch.Tile;
+using YieldHelpers = Brindlecove.GameKit.Misc.YieldHelpers;
 
 namespace Brindlecove.Velmora.Controllers;
 

@@ -1,3 +1,6 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Audio;
+
 namespace Brindlecove.Velmora.MiniGames.MemoryMatch;
 
 public sealed class Tile : CanvasGroupBehaviour, IHoverHandler, IClickHandler

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Audio;
 using Brindlecove.Velmora.MiniGames.SolitaireBase;
 
 namespace Brindlecove.Velmora.MiniGames.Solitaire;

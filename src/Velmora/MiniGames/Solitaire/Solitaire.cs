@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.Solitaire;
 using Brindlecove.Velmora.MiniGames.SolitaireBase;
 using static Brindlecove.Velmora.MiniGames.SolitaireBase.SolitaireBaseLayout;

@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.SolitaireBase;
 
 namespace Brindlecove.Velmora.MiniGames.Solitaire;

@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 
 /// <summary>The shuffled cards that are still to be dealt. Stored seeds rely on every draw made here, and on their order.</summary>

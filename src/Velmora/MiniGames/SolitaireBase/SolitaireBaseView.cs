@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.UI;
 using static Brindlecove.Velmora.MiniGames.SolitaireBase.SolitaireBaseLayout;
 
 namespace Brindlecove.Velmora.Views;

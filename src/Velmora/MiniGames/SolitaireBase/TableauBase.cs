@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 
 /// <summary>The laid-out cards. Those that nothing covers lie face up.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.GameKit;
+using Brindlecove.GameKit.Collections;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames.SpotTheDifference;
 
 namespace Brindlecove.Velmora.Controllers;

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames.SpotTheDifference;
 
 namespace Brindlecove.Velmora.Controllers;

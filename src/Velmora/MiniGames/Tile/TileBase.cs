@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.MiniGames.Tile;
 
 /// <summary>A piece of the picture on a grid. Once it is right it locks, and melts into the picture behind it.</summary>

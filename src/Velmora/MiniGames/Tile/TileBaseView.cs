@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>The board of tile swap, tile rotation and tile neighbour: the whole picture, and the tiles in layers over it.</summary>

@@ -1,3 +1,4 @@
+using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.MiniGames.Tile;
 
 namespace Brindlecove.Velmora.Controllers;

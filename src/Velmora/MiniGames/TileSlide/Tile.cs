@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
 using Brindlecove.Velmora.MiniGames.Tile;
 
 namespace Brindlecove.Velmora.MiniGames.TileSlide;

@@ -1,6 +1,8 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.Solving;
 using Brindlecove.Velmora.MiniGames.TileSlide;
 using Brindlecove.Velmora.MiniGames.TileSlide.Solver;
+using YieldHelpers = Brindlecove.GameKit.Misc.YieldHelpers;
 
 namespace Brindlecove.Velmora.Controllers;
 

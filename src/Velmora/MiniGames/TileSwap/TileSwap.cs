@@ -1,3 +1,4 @@
+using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.MiniGames.TileSwap;
 
 namespace Brindlecove.Velmora.Controllers;

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.MiniGames.WordSearch;
 
 /// <summary>Something at a cell of the grid, with a highlight that pulses.</summary>

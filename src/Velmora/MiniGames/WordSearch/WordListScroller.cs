@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.MiniGames.WordSearch;
 
 /// <summary>Shares the entries of the word list out among pages.</summary>

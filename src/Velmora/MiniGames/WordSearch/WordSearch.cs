@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.WordSearch;
 
 namespace Brindlecove.Velmora.Controllers;

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Brindlecove.LogKit;
+using Brindlecove.Monetization;
 
 namespace Brindlecove.Velmora.Monetization.Impl;
 

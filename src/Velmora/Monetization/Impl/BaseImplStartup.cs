@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.Monetization;
+
 namespace Brindlecove.Velmora.Monetization.Impl;
 
 /// <summary>Start-up without a publisher: nothing to initialise and nothing to consent to.</summary>

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.UI;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.Templates;

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Game;
 using static Brindlecove.Velmora.Game.ScenePicture;
 
 namespace Brindlecove.Velmora.Templates;

@@ -1,4 +1,5 @@
 using Brindlecove.Velmora.Layout;
+using Brindlecove.Velmora.UI;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.Templates;

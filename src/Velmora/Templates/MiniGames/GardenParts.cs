@@ -1,3 +1,5 @@
+using Brindlecove.GameKit.Collections;
+
 namespace Brindlecove.Velmora.Templates;
 
 /// <summary>What match-3 and match-one share: a bed of square cells in any shape, and a board beside it that says what is wanted.</summary>

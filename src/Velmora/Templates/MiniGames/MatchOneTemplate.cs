@@ -1,3 +1,4 @@
+using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.MiniGames.MatchOne;
 using static Brindlecove.Velmora.Templates.GardenParts;
 using Item = Brindlecove.Velmora.MiniGames.MatchOne.Item;

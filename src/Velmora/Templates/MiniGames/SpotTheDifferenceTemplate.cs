@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames.SpotTheDifference;
 
 namespace Brindlecove.Velmora.Templates;

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Screens

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Screens

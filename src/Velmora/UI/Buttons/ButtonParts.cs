@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.UI;
 
 public sealed class UIButtonAudio(string sfxId) : Component, IUIButtonAudio

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.UI;
 
 public interface IUIButtonHighlight

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A button and its label, as views hold them.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>The base of the dialogs' controllers. There is one controller of each kind; its view is made anew by every load.</summary>

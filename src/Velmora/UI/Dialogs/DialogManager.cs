@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>Keeps the stack of open dialogs, the blur behind them and the Escape key that closes the top one.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A panel that fades in and out, and is inactive while it is hidden.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>Keeps its element clear of cut-outs, in the configured way or in its own.</summary>

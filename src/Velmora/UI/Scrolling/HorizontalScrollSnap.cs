@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Audio;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A row of pages with a button at each side and a bullet for each page.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>The one tooltip panel. It follows the pointer, and always opens towards the middle of the screen.</summary>

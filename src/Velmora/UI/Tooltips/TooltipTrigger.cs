@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Player;
+using YieldHelpers = Brindlecove.GameKit.Misc.YieldHelpers;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>Opens the tooltip when the pointer has rested on its element, a limited number of times for each profile.</summary>

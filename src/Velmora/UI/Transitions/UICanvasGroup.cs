@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A view that opens, can be hidden and restored under another, and destroys itself when it has closed.</summary>

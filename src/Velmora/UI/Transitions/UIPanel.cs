@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A panel that slides in from an edge of the screen.</summary>

@@ -1,3 +1,7 @@
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 public class Badge : UICanvasGroup

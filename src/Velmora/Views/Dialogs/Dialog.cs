@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>The view of a dialog. Its node's name is the key under which its openings are counted in the save file.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>A main-menu button that is locked, with a count towards its unlocking, until it has been earned.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>A row of icons that fill as collectables are found, and how many of how many that is.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>A few words that pop up over a game.</summary>

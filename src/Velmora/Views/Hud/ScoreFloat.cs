@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>A short text that shows points, and destroys itself when it has faded.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>Counts down over a hint button until it can be used again. It is hidden while it does not run.</summary>

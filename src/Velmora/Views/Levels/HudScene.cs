@@ -1,3 +1,7 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>The bars, the list and the lens over a hidden-object level. It holds no rules.</summary>

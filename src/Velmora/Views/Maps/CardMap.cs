@@ -1,4 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.UIKit;
 using Brindlecove.Velmora.Layout;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Views;
 

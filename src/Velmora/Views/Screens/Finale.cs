@@ -1,3 +1,8 @@
+using Brindlecove.GameKit.Collections;
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class Finale : UIControllerView

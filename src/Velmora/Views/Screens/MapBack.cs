@@ -1,3 +1,6 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>The map of the states behind the menus.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Announces an achievement over the game, at the moment it is earned.</summary>

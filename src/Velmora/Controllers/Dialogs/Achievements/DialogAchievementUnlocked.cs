@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The map's announcement of an achievement that was earned in play.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Every achievement, in pages, with the locked ones dimmed.</summary>

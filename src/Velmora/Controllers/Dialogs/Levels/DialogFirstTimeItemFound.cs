@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Explains a shield, a robot or a hidden character when the player has found one for the first time.</summary>

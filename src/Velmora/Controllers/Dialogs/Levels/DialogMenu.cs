@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The pause menu of levels, mini-games and the finale.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>A hidden-object level's result, counted up once the dialog is open.</summary>

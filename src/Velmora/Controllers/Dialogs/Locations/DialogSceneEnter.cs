@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The card of a location's next level. It shows what the map tells it, and hands back the player's decision.</summary>

@@ -1,5 +1,6 @@
 using Brindlecove.Velmora.MiniGames.Match3;
 using Brindlecove.Velmora.MiniGames.Match3.Goals;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Controllers;
 

@@ -1,3 +1,6 @@
+using Brindlecove.Monetization;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Leads to the settings and the credits, and to the publisher's support and account.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The privacy notice of the first start, which can be read in another language. Closing it in any way accepts it.</summary>

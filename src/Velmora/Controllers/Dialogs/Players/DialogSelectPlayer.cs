@@ -1,3 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The list of profiles. It creates, edits and deletes them; switching to the marked one is left to its opener.</summary>

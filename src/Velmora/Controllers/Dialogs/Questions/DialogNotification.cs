@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>A notice with one button, which closes it.</summary>

@@ -1,3 +1,7 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The hub of the settings, with one switch of its own.</summary>

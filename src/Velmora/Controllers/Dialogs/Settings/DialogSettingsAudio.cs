@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The volumes and mutes. Every change is heard at once, and is kept only by Apply.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Four presets, from which every play mode is derived.</summary>

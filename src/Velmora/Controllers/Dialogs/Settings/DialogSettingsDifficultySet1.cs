@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The first difficulty page: time and hints. Its choices wait in a copy of the settings for the second page's Apply.</summary>

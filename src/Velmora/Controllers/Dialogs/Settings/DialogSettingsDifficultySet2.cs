@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The second difficulty page. Its Apply stores the choices of both pages.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>Chooses the game's language from a row of pages.</summary>

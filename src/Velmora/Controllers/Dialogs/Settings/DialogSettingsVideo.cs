@@ -1,3 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The quality level and the full-screen switch. Nothing changes before Apply.</summary>

@@ -1,4 +1,5 @@
 using Brindlecove.Velmora.MiniGames.Match3;
+using YieldHelpers = Brindlecove.GameKit.Misc.YieldHelpers;
 
 namespace Brindlecove.Velmora.Controllers;
 

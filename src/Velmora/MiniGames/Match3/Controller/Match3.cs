@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.MiniGames.Match3;
 using Brindlecove.Velmora.MiniGames.Match3.Goals;
 

@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.MiniGames.Match3.Goals;

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+
 namespace Brindlecove.Velmora.MiniGames.Solitaire.Solver;
 
 /// <summary>Finds the seeds and the stored solutions of levels. It tries every play, so the game itself never runs it.</summary>

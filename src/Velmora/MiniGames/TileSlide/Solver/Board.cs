@@ -1,3 +1,4 @@
+using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.MiniGames.Solving;
 
 namespace Brindlecove.Velmora.MiniGames.TileSlide.Solver;

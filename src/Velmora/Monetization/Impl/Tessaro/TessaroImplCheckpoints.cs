@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
 using tqsdk;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;

@@ -1,4 +1,6 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
 

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
 using tqsdk;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.HelpInfo;
+
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Dialogs

@@ -1,3 +1,7 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>One cell of the list of achievements. It grows in once its icon has loaded.</summary>

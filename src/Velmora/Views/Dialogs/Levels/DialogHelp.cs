@@ -1,3 +1,7 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.HelpInfo;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class DialogHelp : Dialog

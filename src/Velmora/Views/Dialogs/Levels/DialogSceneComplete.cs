@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class DialogSceneComplete : Dialog

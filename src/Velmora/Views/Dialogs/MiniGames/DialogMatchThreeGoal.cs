@@ -1,3 +1,4 @@
+using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.MiniGames.Match3;
 using Brindlecove.Velmora.MiniGames.Match3.Goals;
 

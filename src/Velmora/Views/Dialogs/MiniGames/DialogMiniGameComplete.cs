@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class DialogMiniGameComplete : Dialog

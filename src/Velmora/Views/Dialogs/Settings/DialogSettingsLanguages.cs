@@ -1,3 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class DialogSettingsLanguages : DialogSettingsBase

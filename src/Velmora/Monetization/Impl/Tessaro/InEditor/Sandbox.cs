@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor;
 
 /// <summary>Plain panels in place of the SDK's own screens, one at a time, all closed by one button.</summary>

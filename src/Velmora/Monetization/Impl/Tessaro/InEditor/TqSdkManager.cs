@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brindlecove.LogKit;
 using tqsdk;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro.InEditor;

@@ -1,3 +1,5 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Player;
 using tqsdk;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;

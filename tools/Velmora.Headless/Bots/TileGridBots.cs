@@ -1,0 +1,67 @@
+using Brindlecove.Velmora.MiniGames.Tile;
+using NeighbourTile = Brindlecove.Velmora.MiniGames.TileNeighbour.Tile;
+using RotationTile = Brindlecove.Velmora.MiniGames.TileRotation.Tile;
+
+namespace Velmora.Headless.Bots;
+
+public sealed class TileSwapBot : MiniGameBot
+{
+    public override string Mode => "tileswap";
+    public override int MovesForPicture => 19;
+
+    public override void Move(TestGame game)
+    {
+        var swap = game.Get<Controllers.TileSwap>();
+        if (swap.IsSwapping)
+        {
+            return;
+        }
+
+        var open = game.All<MovableTile>().Where(tile => !tile.IsLocked).OrderBy(tile => tile.Origin.X).ToList();
+        var next = swap.SelectedTile is { } first ? open.Find(tile => tile.Node.AnchoredPosition == first.Origin) : open.FirstOrDefault();
+        if (next is not null)
+        {
+            game.ClickAt(Driver.PlaceOf(next.Node));
+        }
+    }
+}
+
+public sealed class TileRotationBot : MiniGameBot
+{
+    public override string Mode => "tilerotation";
+    public override int MovesForPicture => 16;
+
+    public override void Move(TestGame game)
+    {
+        if (game.All<RotationTile>().Find(tile => tile is { IsLocked: false, IsRotating: false }) is { } next)
+        {
+            game.ClickAt(Driver.PlaceOf(next.Node));
+        }
+    }
+}
+
+/// <summary>Fills the cells in their order. A tile goes along its row and then down, and so never disturbs an earlier one.</summary>
+public sealed class TileNeighbourBot : MiniGameBot
+{
+    public override string Mode => "tileneighbour";
+    public override int MovesForPicture => 15;
+
+    public override void Move(TestGame game)
+    {
+        if (game.Get<Controllers.TileNeighbour>().IsSwapping)
+        {
+            return;
+        }
+
+        var tiles = game.All<NeighbourTile>();
+        if (tiles.Where(tile => !tile.IsLocked).MinBy(tile => tile.Index) is not { } stray)
+        {
+            return;
+        }
+
+        var sideways = Math.Sign((stray.Index - 1) % (tiles.Max(tile => tile.Col) + 1) - stray.Col);
+        var step = (stray.Row - (sideways == 0 ? 1 : 0), stray.Col + sideways);
+        var next = stray.IsSelected ? tiles.Single(tile => (tile.Row, tile.Col) == step) : tiles.Find(tile => tile.IsSelected) ?? stray;
+        game.ClickAt(Driver.PlaceOf(next.Node));
+    }
+}
