@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Audio;
+
 namespace Brindlecove.Velmora.Installers;
 
 public sealed class AudioInstaller(MusicPlayer musicPlayer, SfxPlayer sfxPlayer) : IInstaller

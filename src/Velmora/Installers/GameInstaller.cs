@@ -1,3 +1,7 @@
+using Brindlecove.Velmora.Achievements;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Installers;
 
 public sealed class GameInstaller(

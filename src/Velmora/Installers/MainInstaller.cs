@@ -1,3 +1,7 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Installers;
 
 public sealed class MainInstaller(

@@ -3,6 +3,7 @@ using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Audio;
 using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.Player;
 using Brindlecove.Velmora.Templates;
 using Brindlecove.Velmora.UI;

@@ -1,3 +1,7 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Installers;
 
 public sealed class UserInterfaceInstaller : IInstaller

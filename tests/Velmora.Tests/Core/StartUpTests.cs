@@ -1,5 +1,6 @@
 using Brindlecove.UIKit;
 using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
 using SkiaSharp;
 
 namespace Velmora.Tests.Core;

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
+
 namespace Velmora.Tests.Levels;
 
 // The level's arithmetic on its own, without a game: each case is what the rules say, worked out by hand.

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Brindlecove.Velmora.Core;
 using Velmora.Desktop;
 using Velmora.Workshop.Packaging;
 

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Screens

@@ -1,3 +1,7 @@
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Templates;
 
 /// <summary>The templates of the screens around the levels.</summary>

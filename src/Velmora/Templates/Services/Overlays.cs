@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Templates;
 
 /// <summary>What shows above every screen: the blur behind a dialog, the spinner, the loading bar, the tooltip and the message.</summary>

@@ -1,3 +1,8 @@
+using Brindlecove.Velmora.Audio;
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Templates;
 
 /// <summary>The tuning of the objects that live for the whole run and have no look of their own.</summary>

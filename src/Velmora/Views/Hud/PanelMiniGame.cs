@@ -1,3 +1,6 @@
+using Brindlecove.UIKit;
+using Brindlecove.Velmora.Core;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>A number that can count up to each new value.</summary>

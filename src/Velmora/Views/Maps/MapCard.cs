@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>A card of either map. It only shows what it is told, and animates only what has changed.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class Postcard : StateCard

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>One state, on a node of its name. Its shadow lies under all states and its label over them, so they stand apart.</summary>

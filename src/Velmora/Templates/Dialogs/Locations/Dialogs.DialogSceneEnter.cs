@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.UI;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.Templates;

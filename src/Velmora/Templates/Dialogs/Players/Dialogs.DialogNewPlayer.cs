@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Dialogs

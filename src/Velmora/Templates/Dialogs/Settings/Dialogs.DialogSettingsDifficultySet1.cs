@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Player;
+
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Dialogs

@@ -1,3 +1,5 @@
+using Brindlecove.Velmora.Achievements;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class DialogAchievementUnlocked : Dialog

@@ -1,3 +1,5 @@
+using Brindlecove.UIKit;
+
 namespace Brindlecove.Velmora.Views;
 
 /// <summary>The pages of one help entry, side by side.</summary>

@@ -1,3 +1,6 @@
+using Brindlecove.Velmora.Player;
+using Brindlecove.Velmora.UI;
+
 namespace Brindlecove.Velmora.Views;
 
 public sealed class DialogSettingsDifficultySet1 : DialogSettingsBase
