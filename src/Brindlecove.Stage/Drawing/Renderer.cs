@@ -15,7 +15,6 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly List<Item> items = [];
     private readonly List<ClipArea> clips = [];
-    private readonly SKPaint blurPaint = new();
     private readonly SKRegion damage = new();
     private readonly Func<HashSet<Texture>> shownTextures;
     private SKRectI piece;
@@ -25,7 +24,6 @@ public sealed class Renderer : IDisposable
     private SKSurface? sharpCopy;
     private SKSurface? blurredCopy;
     private (SKImageInfo, GRContext?) copyFormat;
-    private float blurStrength;
     private Pass pass;
     private int current;
 
@@ -34,6 +32,7 @@ public sealed class Renderer : IDisposable
         this.engine = engine;
         painter = new Painter(this);
         shownTextures = ShownTextures;
+        IsShownAlike = (graphic, look) => drawn.TryGetValue(graphic, out var now) && now.Look == look;
     }
 
     /// <summary>From the cheapest to the finest.</summary>
@@ -123,11 +122,17 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
-        blurPaint.Dispose();
         damage.Dispose();
         sharpCopy?.Dispose();
         blurredCopy?.Dispose();
     }
+
+    /// <summary>The graphic being drawn, and its look as <see cref="DrawChanges"/> last measured it.</summary>
+    internal (Graphic?, ulong) Drawing =>
+        current < items.Count && items[current].Graphic is var graphic ? (graphic, drawn.GetValueOrDefault(graphic).Look) : (null, 0);
+
+    /// <summary>Whether a graphic is in the frame being drawn by <see cref="DrawChanges"/> with this look.</summary>
+    internal Func<Graphic, ulong, bool> IsShownAlike { get; }
 
     internal void DrawBlur(Painter target, Blur blur)
     {
@@ -138,10 +143,17 @@ public sealed class Renderer : IDisposable
         }
 
         var info = new SKImageInfo(Math.Max(1, (int)(BlurHeight * area.Width / area.Height)), BlurHeight);
-        PrepareBlur(info, blur.Strength);
+        PrepareBlur(info);
         sharpCopy!.Canvas.Clear(SKColors.Black);
         DrawScreen(sharpCopy.Canvas, info.Rect, current, isCopy: true);
-        sharpCopy.Draw(blurredCopy!.Canvas, 0, 0, blurPaint);
+
+        // Drawn without a graphics card, a filter keeps what it made of each picture in a cache of the drawing library, which only
+        // the filter's end clears. Each frame's copy is a new picture: a filter kept from frame to frame would fill that cache.
+        using (var filter = SKImageFilter.CreateBlur(blur.Strength * 0.6f, blur.Strength * 0.6f, SKShaderTileMode.Clamp, null, info.Rect))
+        using (var blurring = new SKPaint { ImageFilter = filter })
+        {
+            sharpCopy.Draw(blurredCopy!.Canvas, 0, 0, blurring);
+        }
 
         // The tint goes on the small copy, where it is nearly free.
         blurredCopy.Canvas.DrawColor(blur.Color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
@@ -472,7 +484,7 @@ public sealed class Renderer : IDisposable
         (pass, current) = (outerPass, outerItem);
     }
 
-    private void PrepareBlur(SKImageInfo info, float strength)
+    private void PrepareBlur(SKImageInfo info)
     {
         if (copyFormat != (info, painter.Gpu))
         {
@@ -480,14 +492,6 @@ public sealed class Renderer : IDisposable
             sharpCopy?.Dispose();
             blurredCopy?.Dispose();
             (sharpCopy, blurredCopy) = (CreateSurface(info), CreateSurface(info));
-            blurStrength = 0;
-        }
-
-        if (blurStrength != strength)
-        {
-            blurStrength = strength;
-            using var filter = SKImageFilter.CreateBlur(strength * 0.6f, strength * 0.6f, SKShaderTileMode.Clamp, null, info.Rect);
-            blurPaint.ImageFilter = filter;
         }
     }
 
