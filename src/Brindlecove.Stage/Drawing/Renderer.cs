@@ -8,6 +8,10 @@ public sealed class Renderer : IDisposable
     // The blur works on a copy this small: it costs little, and the enlargement does much of the blurring.
     private const int BlurHeight = 150;
 
+    // Drawn without a graphics card, a filter keeps what it made of each picture in a cache of the drawing library, which only
+    // the filter's end clears. Each frame's copy is a new picture, so the blur's filter is made anew after so many.
+    private const int BlursPerFilter = 8;
+
     // Damage in more pieces than this is redrawn as the one rectangle around them.
     private const int MostPieces = 8;
 
@@ -15,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly List<Item> items = [];
     private readonly List<ClipArea> clips = [];
+    private readonly SKPaint blurPaint = new();
     private readonly SKRegion damage = new();
     private readonly Func<HashSet<Texture>> shownTextures;
     private SKRectI piece;
@@ -24,6 +29,8 @@ public sealed class Renderer : IDisposable
     private SKSurface? sharpCopy;
     private SKSurface? blurredCopy;
     private (SKImageInfo, GRContext?) copyFormat;
+    private float blurStrength;
+    private int blurs;
     private Pass pass;
     private int current;
 
@@ -122,6 +129,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        blurPaint.Dispose();
         damage.Dispose();
         sharpCopy?.Dispose();
         blurredCopy?.Dispose();
@@ -143,17 +151,10 @@ public sealed class Renderer : IDisposable
         }
 
         var info = new SKImageInfo(Math.Max(1, (int)(BlurHeight * area.Width / area.Height)), BlurHeight);
-        PrepareBlur(info);
+        PrepareBlur(info, blur.Strength);
         sharpCopy!.Canvas.Clear(SKColors.Black);
         DrawScreen(sharpCopy.Canvas, info.Rect, current, isCopy: true);
-
-        // Drawn without a graphics card, a filter keeps what it made of each picture in a cache of the drawing library, which only
-        // the filter's end clears. Each frame's copy is a new picture: a filter kept from frame to frame would fill that cache.
-        using (var filter = SKImageFilter.CreateBlur(blur.Strength * 0.6f, blur.Strength * 0.6f, SKShaderTileMode.Clamp, null, info.Rect))
-        using (var blurring = new SKPaint { ImageFilter = filter })
-        {
-            sharpCopy.Draw(blurredCopy!.Canvas, 0, 0, blurring);
-        }
+        sharpCopy.Draw(blurredCopy!.Canvas, 0, 0, blurPaint);
 
         // The tint goes on the small copy, where it is nearly free.
         blurredCopy.Canvas.DrawColor(blur.Color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
@@ -484,7 +485,7 @@ public sealed class Renderer : IDisposable
         (pass, current) = (outerPass, outerItem);
     }
 
-    private void PrepareBlur(SKImageInfo info)
+    private void PrepareBlur(SKImageInfo info, float strength)
     {
         if (copyFormat != (info, painter.Gpu))
         {
@@ -492,6 +493,14 @@ public sealed class Renderer : IDisposable
             sharpCopy?.Dispose();
             blurredCopy?.Dispose();
             (sharpCopy, blurredCopy) = (CreateSurface(info), CreateSurface(info));
+            blurStrength = 0;
+        }
+
+        if (blurStrength != strength || ++blurs % BlursPerFilter == 0)
+        {
+            blurStrength = strength;
+            using var filter = SKImageFilter.CreateBlur(strength * 0.6f, strength * 0.6f, SKShaderTileMode.Clamp, null, info.Rect);
+            blurPaint.ImageFilter = filter;
         }
     }
 
