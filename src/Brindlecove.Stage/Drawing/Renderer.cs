@@ -9,7 +9,8 @@ public sealed class Renderer : IDisposable
     private const int BlurHeight = 150;
 
     // Drawn without a graphics card, a filter keeps what it made of each picture in a cache of the drawing library, which only
-    // the filter's end clears. Each frame's copy is a new picture, so the blur's filter is made anew after so many.
+    // the filter's end clears. Each frame's copy is a new picture, so the blur's filter is made anew after so many in the
+    // window's kept frames. Frames drawn whole, as pictures and tests draw them, keep theirs, and allocate nothing at rest.
     private const int BlursPerFilter = 8;
 
     // Damage in more pieces than this is redrawn as the one rectangle around them.
@@ -31,6 +32,7 @@ public sealed class Renderer : IDisposable
     private (SKImageInfo, GRContext?) copyFormat;
     private float blurStrength;
     private int blurs;
+    private bool isKeptFrame;
     private Pass pass;
     private int current;
 
@@ -84,6 +86,7 @@ public sealed class Renderer : IDisposable
         }
 
         var isPartial = damage.Bounds != SKRectI.Create(width, height);
+        isKeptFrame = true;
         painter.BeginFrame(width, height, isPicture: false, isKept: true, isPartial);
 
         // A rectangle clips by scissor on a graphics card, which is far cheaper there than a clip of any other shape. Damage
@@ -194,7 +197,7 @@ public sealed class Renderer : IDisposable
     {
         engine.MakeCurrent();
         Gather();
-        (painter.Gpu, painter.Sampling) = (gpu, Sampling);
+        (painter.Gpu, painter.Sampling, isKeptFrame) = (gpu, Sampling, false);
         painter.BeginFrame(width, height, isPicture);
         canvas.Clear(SKColors.Black);
         DrawScreen(canvas, Fit(engine.Screen, width, height), items.Count);
@@ -496,7 +499,7 @@ public sealed class Renderer : IDisposable
             blurStrength = 0;
         }
 
-        if (blurStrength != strength || ++blurs % BlursPerFilter == 0)
+        if (blurStrength != strength || (isKeptFrame && ++blurs % BlursPerFilter == 0))
         {
             blurStrength = strength;
             using var filter = SKImageFilter.CreateBlur(strength * 0.6f, strength * 0.6f, SKShaderTileMode.Clamp, null, info.Rect);
