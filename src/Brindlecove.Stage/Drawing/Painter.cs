@@ -32,7 +32,7 @@ internal sealed class Painter : IDisposable
     public void BeginFrame(int width, int height, bool isPicture, bool isKept = false, bool isPartial = false)
     {
         (isSparing, this.isKept) = (Gpu is null && !isPicture, isKept);
-        cache.BeginFrame(width, height, isPartial);
+        cache.BeginFrame(width, height, isPartial ? Renderer.IsShownAlike : null);
     }
 
     /// <summary>Sets the transformation from y-up local units to the surface's pixels.</summary>
@@ -94,9 +94,9 @@ internal sealed class Painter : IDisposable
         {
             Draw(Canvas, stamp, alpha * Opacity);
         }
-        else if (!cache.TryDraw(Canvas, stamp, Faded(alpha)))
+        else if (!cache.TryDraw(Canvas, stamp, Faded(alpha), Renderer.Drawing))
         {
-            var tinted = stamp.Filter is null ? null : cache.Tinted(stamp);
+            var tinted = stamp.Filter is null ? null : cache.Tinted(stamp, Renderer.Drawing);
             var moving = tinted is null ? stamp : stamp with { Filter = null };
 
             // Coarse sampling is several times quicker where the processor is slowest, and is not seen on what moves.

@@ -9,13 +9,15 @@ internal readonly record struct Stamp(
 
 /// <summary>
 /// Without a graphics card, scaling a picture costs ten times as much as copying it, and turning or tinting it a hundred times.
-/// So a sprite that has stood still for a few frames is kept as the pixels it came to, for as long as it goes on being drawn so.
+/// So a sprite that has stood still for a few frames is kept as the pixels it came to, for as long as it goes on being drawn so,
+/// or, in frames that draw only a part of the screen, for as long as the graphic that drew it is still shown as it was.
 /// </summary>
 internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
 {
     private const int FramesToSettle = 2;
 
     // Frames that draw only a part of the screen leave out sprites that are still shown, whose pixels are worth keeping a while.
+    // Those of a graphic that has gone or changed are not: a closed dialog's would otherwise stay beside the next one's.
     private const int FramesToKeepUnseen = 3600;
     private const int FewestPixels = 24 * 24;
 
@@ -23,11 +25,15 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
     private long frame;
     private float mostPixels;
 
-    public void BeginFrame(int width, int height, bool isPartial)
+    /// <param name="isShownAlike">
+    /// In a frame that draws only a part of the screen, whether a graphic is still shown with the look that it had; else null.
+    /// </param>
+    public void BeginFrame(int width, int height, Func<Graphic, ulong, bool>? isShownAlike)
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastFrame < (isPartial && entry.Pixels is not null ? frame - FramesToKeepUnseen : frame))
+            var isKept = isShownAlike is not null && entry is { Pixels: not null, Owner: { } owner } && isShownAlike(owner, entry.Look);
+            if (entry.LastFrame < (isKept ? frame - FramesToKeepUnseen : frame))
             {
                 entry.Pixels?.Dispose();
                 entries.Remove(key);
@@ -38,7 +44,8 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
     }
 
     /// <returns>False when the sprite is moving, or of a size that is not worth keeping, and has not been drawn.</returns>
-    public bool TryDraw(SKCanvas canvas, in Stamp stamp, SKPaint opacity)
+    /// <param name="owner">The graphic that draws it, and its look.</param>
+    public bool TryDraw(SKCanvas canvas, in Stamp stamp, SKPaint opacity, (Graphic?, ulong) owner)
     {
         var matrix = canvas.TotalMatrix;
         if (IsCopy(matrix, stamp))
@@ -51,7 +58,7 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
         // Upright sprites keep their place within the pixel, lest seams open between tiles. Turned ones may slide and stay kept.
         var shape = matrix;
         (shape.TransX, shape.TransY) = matrix.SkewX == 0 ? (matrix.TransX - origin.X, matrix.TransY - origin.Y) : (0.5f, 0.5f);
-        if (Settled(stamp, shape, out var bounds) is not { } pixels)
+        if (Settled(stamp, shape, owner, out var bounds) is not { } pixels)
         {
             return false;
         }
@@ -63,10 +70,10 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
     }
 
     /// <summary>The whole of a sprite's texture with a tint applied, once that tint has lasted for a few frames.</summary>
-    public SKImage? Tinted(in Stamp stamp)
+    public SKImage? Tinted(in Stamp stamp, (Graphic?, ulong) owner)
     {
         var whole = SKRect.Create(stamp.Sprite.Texture.Width, stamp.Sprite.Texture.Height);
-        return Settled(new Stamp(stamp.Sprite, whole, whole, 0, stamp.Filter, default), SKMatrix.Identity, out _);
+        return Settled(new Stamp(stamp.Sprite, whole, whole, 0, stamp.Filter, default), SKMatrix.Identity, owner, out _);
     }
 
     public void Dispose()
@@ -87,7 +94,7 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
             && MathF.Abs(area.Left - MathF.Round(area.Left)) < slack && MathF.Abs(area.Top - MathF.Round(area.Top)) < slack;
     }
 
-    private SKImage? Settled(in Stamp stamp, SKMatrix shape, out SKRectI bounds)
+    private SKImage? Settled(in Stamp stamp, SKMatrix shape, (Graphic?, ulong) owner, out SKRectI bounds)
     {
         bounds = SKRectI.Ceiling(shape.MapRect(stamp.Area), outwards: true);
         var pixels = (float)bounds.Width * bounds.Height;
@@ -97,7 +104,7 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
         }
 
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, (stamp, shape), out var isKnown);
-        (entry.FirstFrame, entry.LastFrame) = (isKnown ? entry.FirstFrame : frame, frame);
+        (entry.FirstFrame, entry.LastFrame, (entry.Owner, entry.Look)) = (isKnown ? entry.FirstFrame : frame, frame, owner);
         return frame - entry.FirstFrame < FramesToSettle ? null : entry.Pixels ??= Rasterize(stamp, shape, bounds);
     }
 
@@ -109,5 +116,5 @@ internal sealed class RasterCache(Action<SKCanvas, Stamp> draw) : IDisposable
         return surface.Snapshot();
     }
 
-    private record struct Entry(long FirstFrame, long LastFrame, SKImage? Pixels);
+    private record struct Entry(long FirstFrame, long LastFrame, SKImage? Pixels, Graphic? Owner, ulong Look);
 }

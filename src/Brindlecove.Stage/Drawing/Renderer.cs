@@ -8,6 +8,11 @@ public sealed class Renderer : IDisposable
     // The blur works on a copy this small: it costs little, and the enlargement does much of the blurring.
     private const int BlurHeight = 150;
 
+    // Drawn without a graphics card, a filter keeps what it made of each picture in a cache of the drawing library, which only
+    // the filter's end clears. Each frame's copy is a new picture, so the blur's filter is made anew after so many in the
+    // window's kept frames. Frames drawn whole, as pictures and tests draw them, keep theirs, and allocate nothing at rest.
+    private const int BlursPerFilter = 8;
+
     // Damage in more pieces than this is redrawn as the one rectangle around them.
     private const int MostPieces = 8;
 
@@ -26,6 +31,8 @@ public sealed class Renderer : IDisposable
     private SKSurface? blurredCopy;
     private (SKImageInfo, GRContext?) copyFormat;
     private float blurStrength;
+    private int blurs;
+    private bool isKeptFrame;
     private Pass pass;
     private int current;
 
@@ -34,6 +41,7 @@ public sealed class Renderer : IDisposable
         this.engine = engine;
         painter = new Painter(this);
         shownTextures = ShownTextures;
+        IsShownAlike = (graphic, look) => drawn.TryGetValue(graphic, out var now) && now.Look == look;
     }
 
     /// <summary>From the cheapest to the finest.</summary>
@@ -78,6 +86,7 @@ public sealed class Renderer : IDisposable
         }
 
         var isPartial = damage.Bounds != SKRectI.Create(width, height);
+        isKeptFrame = true;
         painter.BeginFrame(width, height, isPicture: false, isKept: true, isPartial);
 
         // A rectangle clips by scissor on a graphics card, which is far cheaper there than a clip of any other shape. Damage
@@ -128,6 +137,13 @@ public sealed class Renderer : IDisposable
         sharpCopy?.Dispose();
         blurredCopy?.Dispose();
     }
+
+    /// <summary>The graphic being drawn, and its look as <see cref="DrawChanges"/> last measured it.</summary>
+    internal (Graphic?, ulong) Drawing =>
+        current < items.Count && items[current].Graphic is var graphic ? (graphic, drawn.GetValueOrDefault(graphic).Look) : (null, 0);
+
+    /// <summary>Whether a graphic is in the frame being drawn by <see cref="DrawChanges"/> with this look.</summary>
+    internal Func<Graphic, ulong, bool> IsShownAlike { get; }
 
     internal void DrawBlur(Painter target, Blur blur)
     {
@@ -181,7 +197,7 @@ public sealed class Renderer : IDisposable
     {
         engine.MakeCurrent();
         Gather();
-        (painter.Gpu, painter.Sampling) = (gpu, Sampling);
+        (painter.Gpu, painter.Sampling, isKeptFrame) = (gpu, Sampling, false);
         painter.BeginFrame(width, height, isPicture);
         canvas.Clear(SKColors.Black);
         DrawScreen(canvas, Fit(engine.Screen, width, height), items.Count);
@@ -483,7 +499,7 @@ public sealed class Renderer : IDisposable
             blurStrength = 0;
         }
 
-        if (blurStrength != strength)
+        if (blurStrength != strength || (isKeptFrame && ++blurs % BlursPerFilter == 0))
         {
             blurStrength = strength;
             using var filter = SKImageFilter.CreateBlur(strength * 0.6f, strength * 0.6f, SKShaderTileMode.Clamp, null, info.Rect);

@@ -62,7 +62,7 @@ public sealed class SceneDirector(Engine engine)
         var scene = new LoadedScene(name, new Node(name));
         template(scene.Root);
 
-        var decoding = engine.Screen.IsDrawn ? TexturesIn(scene.Root).Select(texture => Task.Run(texture.Decode)).ToList() : [];
+        var decoding = engine.Screen.IsDrawn ? TexturesIn(scene.Root, isShownOnly: true).Select(texture => Task.Run(texture.Decode)).ToList() : [];
         decoding.ForEach(task => task.ContinueWith(_ => engine.Host.Wake(), TaskScheduler.Default));
         while (decoding.Count(task => task.IsCompleted) is var done && done < decoding.Count)
         {
@@ -104,8 +104,24 @@ public sealed class SceneDirector(Engine engine)
         }
     }
 
-    private static HashSet<Texture> TexturesIn(Node root) =>
-        [.. root.GetInTree<Graphic>().Select(graphic => graphic.Texture).OfType<Texture>()];
+    /// <param name="isShownOnly">
+    /// Leaves out what is hidden, such as a picture that the scene's start may replace, which is decoded when it is first drawn.
+    /// </param>
+    private static HashSet<Texture> TexturesIn(Node root, bool isShownOnly = false) =>
+        [.. root.GetInTree<Graphic>().Where(graphic => !isShownOnly || IsShownIn(graphic.Node, root)).Select(graphic => graphic.Texture).OfType<Texture>()];
+
+    private static bool IsShownIn(Node node, Node root)
+    {
+        for (var at = node; at is not null && at != root; at = at.Parent)
+        {
+            if (!at.IsActive)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private void Remove(LoadedScene scene)
     {

@@ -22,11 +22,20 @@ public sealed class MemoryBenchmark : IBenchmark
         ("the largest mini-game", "game_jigsaw_largest_drag", 300),
     ];
 
-    /// <summary>A line of the process's status, such as VmRSS or VmHWM, in bytes.</summary>
-    public static long Resident(string field) =>
-        File.ReadLines("/proc/self/status").Where(line => line.StartsWith(field + ":", StringComparison.Ordinal))
-            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024)
-            .FirstOrDefault();
+    /// <summary>A line of a process's status, such as VmRSS or VmHWM, in bytes; 0 for a process that has ended.</summary>
+    public static long Resident(string field, string process = "self")
+    {
+        try
+        {
+            return File.ReadLines($"/proc/{process}/status").Where(line => line.StartsWith(field + ":", StringComparison.Ordinal))
+                .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024)
+                .FirstOrDefault();
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
 
     /// <summary>What the game's own pictures and heaps hold of it, and what the code of the program and its libraries does.</summary>
     public static string Describe(Engine engine)

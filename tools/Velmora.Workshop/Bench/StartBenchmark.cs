@@ -33,7 +33,7 @@ public sealed class StartBenchmark : IBenchmark
         return new Measurement(name, sorted[sorted.Count / 2], budget, "s", $"{sorted[0]:0.00} to {sorted[^1]:0.00} s in {sorted.Count} starts");
     }
 
-    private static string Publish()
+    internal static string Publish()
     {
         var root = PackageVerb.Root();
         var rid = RuntimeInformation.RuntimeIdentifier;

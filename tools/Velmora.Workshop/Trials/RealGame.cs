@@ -11,12 +11,14 @@ public sealed class RealGame : IDisposable
     private readonly Process process;
     private readonly List<string> log = [];
     private readonly bool isLaunched;
+    private readonly int height;
     private string? window;
 
     /// <param name="launcher">What runs the program, when this system cannot (a compatibility layer); null runs it itself.</param>
-    public RealGame(string program, string dataFolder, string? launcher = null)
+    public RealGame(string program, string dataFolder, string? launcher = null, int width = Width, int height = Height)
     {
-        string[] arguments = ["--data-dir", dataFolder, "--width", $"{Width}", "--height", $"{Height}"];
+        this.height = height;
+        string[] arguments = ["--data-dir", dataFolder, "--width", $"{width}", "--height", $"{height}"];
         var start = launcher is null ? new ProcessStartInfo(program, arguments) : new ProcessStartInfo(launcher, [program, .. arguments]);
         start.RedirectStandardOutput = true;
         start.WorkingDirectory = dataFolder;
@@ -44,6 +46,9 @@ public sealed class RealGame : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>A line of the program's status, such as VmRSS or VmHWM, in bytes; 0 once it has ended.</summary>
+    public long Resident(string field) => Bench.MemoryBenchmark.Resident(field, $"{process.Id}");
 
     /// <summary>Waits for something, and gives a nudge at intervals for as long as it has not come.</summary>
     public void Until(Func<bool> condition, string what, Action? nudge = null)
@@ -106,5 +111,5 @@ public sealed class RealGame : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
-    private string[] MoveTo(Vector2 place) => ["mousemove", "--window", Window, $"{place.X:0}", $"{Height - place.Y:0}", "sleep", "0.1"];
+    private string[] MoveTo(Vector2 place) => ["mousemove", "--window", Window, $"{place.X:0}", $"{height - place.Y:0}", "sleep", "0.1"];
 }

@@ -39,22 +39,33 @@ public sealed class WindowVerb : IVerb
         return command;
     }
 
+    /// <summary>
+    /// Takes a new player from the start to the end of a first level and on to the map, in a real game of the twin's size that has
+    /// just been started, and leaves it there. It gives the location played.
+    /// </summary>
+    public static string FirstLevel(TestGame twin, RealGame real)
+    {
+        var location = twin.Locations[0];
+        Lead(twin, real, () => LevelBot.UntilPlaying(twin.UntilMainMenu().OpenMap().PlayNextLevel(location)));
+        var listable = ScenePicture.Load(location)!.Sets.SelectMany(set => set.Items).ToHashSet();
+        var items = twin.Get<Controllers.Scene>().ActiveItems[0].Node.Parent!.GetInTree<Item>()
+            .Where(item => listable.Contains(item.Name)).ToDictionary(item => item.Name, Aim);
+        LevelBot.Play(twin, findsExtras: false);
+        var onward = Driver.PlaceOf(twin.Until(() => twin.Clickable("continue") is not null).Clickable("continue")!);
+
+        FindListedItems(real, items);
+        real.Until(() => Milestones(real.Log).Contains(SceneNames.Postcard), "the postcard", () => real.Click(onward));
+        real.Until(() => Milestones(real.Log).Count(name => name == SceneNames.Map) == 2, "the map");
+        return location;
+    }
+
     private static void Play(string program, string data, string? launcher)
     {
         using var twin = new TestGame(new HeadlessHost { Width = RealGame.Width, Height = RealGame.Height });
-        var location = twin.Locations[0];
+        string location;
         using (var real = new RealGame(program, data, launcher))
         {
-            Lead(twin, real, () => LevelBot.UntilPlaying(twin.UntilMainMenu().OpenMap().PlayNextLevel(location)));
-            var listable = ScenePicture.Load(location)!.Sets.SelectMany(set => set.Items).ToHashSet();
-            var items = twin.Get<Controllers.Scene>().ActiveItems[0].Node.Parent!.GetInTree<Item>()
-                .Where(item => listable.Contains(item.Name)).ToDictionary(item => item.Name, Aim);
-            LevelBot.Play(twin, findsExtras: false);
-            var onward = Driver.PlaceOf(twin.Until(() => twin.Clickable("continue") is not null).Clickable("continue")!);
-
-            FindListedItems(real, items);
-            real.Until(() => Milestones(real.Log).Contains(SceneNames.Postcard), "the postcard", () => real.Click(onward));
-            real.Until(() => Milestones(real.Log).Count(name => name == SceneNames.Map) == 2, "the map");
+            location = FirstLevel(twin, real);
             Thread.Sleep(3000);
             real.Close();
             real.ExpectCleanEnd();

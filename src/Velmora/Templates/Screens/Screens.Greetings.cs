@@ -13,6 +13,9 @@ public static partial class Screens
             view.images.Add(card.Picture("Skin/airmail", $"border {colour}").Stretch(new Insets(22)).Tinted(tint));
         }
 
+        // The view shows those of one colour as it starts, and the others are never decoded.
+        view.images.ForEach(image => image.Node.IsActive = false);
+
         var greeting = card.Text("GREETINGS_FROM", TextRole.Script, 140).Tinted(Palette.Cream).Dock(Anchor.Top, 0, -60).Sized(1500, 220);
         (greeting.Material, greeting.Node.Rotation) = (Skin.Outlined, 3);
         view.state = card.Frame("state").Stretch(new Insets(90, 260, 90, 70));

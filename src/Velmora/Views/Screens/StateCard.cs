@@ -16,6 +16,7 @@ public abstract class StateCard : UIControllerView
     public virtual void Setup(StateInfo stateInfo)
     {
         background.Sprite = stateInfo.MiniGameBackground ?? background.Sprite;
+        background.Node.IsActive = true;
         state.Sprite = stateInfo.StateSprite ?? state.Sprite;
     }
 
