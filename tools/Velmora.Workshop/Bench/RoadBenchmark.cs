@@ -10,14 +10,21 @@ namespace Velmora.Workshop.Bench;
 /// </summary>
 public sealed class RoadBenchmark : IBenchmark
 {
-    private const double Budget = 350;
+    /// <summary>What a level may hold, as it does when it is played alone.</summary>
+    private const double LevelBudget = 350;
+
+    /// <summary>
+    /// The whole road holds more than a level where the greetings fade in over the map, and both screens' pictures are held at
+    /// once. This keeps that from growing unnoticed.
+    /// </summary>
+    private const double RoadBudget = 450;
 
     public IEnumerable<Measurement> Run()
     {
         var data = Directory.CreateTempSubdirectory("velmora-road-").FullName;
         try
         {
-            return [Walk(StartBenchmark.Publish(), data)];
+            return Walk(StartBenchmark.Publish(), data);
         }
         catch (DriverException exception)
         {
@@ -33,9 +40,10 @@ public sealed class RoadBenchmark : IBenchmark
     /// The real program is led by a headless twin, as the window trial leads it. Its memory is looked at four times a second, so
     /// the note can name the scenes and dialogs at which it held the most.
     /// </summary>
-    private static Measurement Walk(string program, string data)
+    private static Measurement[] Walk(string program, string data)
     {
         using var twin = new TestGame(new HeadlessHost { Width = Width, Height = Height });
+        var level = twin.Locations[0];
         using var real = new RealGame(program, data, width: Width, height: Height);
         var most = new Dictionary<string, long>();
         using (new Timer(_ => Look(), null, TimeSpan.Zero, TimeSpan.FromSeconds(0.25)))
@@ -50,9 +58,15 @@ public sealed class RoadBenchmark : IBenchmark
         lock (most)
         {
             var highest = most.OrderByDescending(pair => pair.Value).Take(4).Select(pair => FormattableString.Invariant($"{pair.Key} {pair.Value / 1e6:0}"));
-            return new Measurement(
-                $"Peak resident memory at {Width} x {Height}, a new player's road", peak / 1e6, Budget, "MB",
-                $"most seen, in MB: {string.Join(", ", highest)}");
+            return
+            [
+                new Measurement(
+                    $"Peak resident memory at {Width} x {Height}, a level on a new player's road", most.GetValueOrDefault(level) / 1e6,
+                    LevelBudget, "MB", $"the level {level}, from its load to its postcard"),
+                new Measurement(
+                    $"Peak resident memory at {Width} x {Height}, a new player's road", peak / 1e6, RoadBudget, "MB",
+                    $"most seen, in MB: {string.Join(", ", highest)}"),
+            ];
         }
 
         void Look()
