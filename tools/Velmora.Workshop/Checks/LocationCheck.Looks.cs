@@ -1,0 +1,93 @@
+using Brindlecove.Velmora.Game;
+using SkiaSharp;
+using static Brindlecove.Velmora.Game.ScenePicture;
+
+namespace Velmora.Workshop.Checks;
+
+public sealed partial class LocationCheck
+{
+    // Half of an object's outline must differ from the ground beside it by this much. The well-kept locations differ by 6 at least,
+    // and by 10 nearly everywhere.
+    private const float MinDifference = 5;
+
+    // A location is dim when its backdrop is on the whole darker than this lightness, of 0 to 100, and in the dark no object may be
+    // lighter than the ground around it by more than this. The dusky cellar and the evening shop of the well-kept ones stand at 41.5
+    // and 41.9, with objects up to 37 lighter.
+    private const float DimBrightness = 41;
+    private const float MaxLift = 30;
+
+    /// <summary>What only the pictures show: rows, look-alikes and objects lost in their ground.</summary>
+    public void CheckLooks()
+    {
+        var findable = picture.Items.Select(Findable.Of).ToList();
+        foreach (var row in Rows.Find(findable))
+        {
+            check.Expect(
+                false,
+                path,
+                $"{row.Count} objects stand in a row from {Findable.Where(row[0].At)} to {Findable.Where(row[^1].At)}, "
+                + $"which reads as a list: {string.Join(", ", row)}. Move some, or stand props of their size between them.");
+        }
+
+        var named = picture.Items.Where(item => item.Kind is not (ItemKind.Special or ItemKind.Bonus)).ToList();
+        var objects = named.Select(Findable.Of).ToList();
+        foreach (var (first, second, why) in LookAlikes.Find(objects, (a, b) => SetOf(a.Name) == SetOf(b.Name)))
+        {
+            check.Expect(false, path, $"{first} and {second} would be taken for one another ({why}).");
+        }
+
+        CheckGround();
+    }
+
+    private string SetOf(string name) =>
+        picture.Sets.FirstOrDefault(set => set.Items.Contains(name))?.Id ?? (name.EndsWith("_end", StringComparison.Ordinal) ? name[..^4] : name);
+
+    private void CheckGround()
+    {
+        var folder = $"Locations/{picture.Name}";
+        using var backdrop = ReadPicture($"{folder}/backdrop");
+        if (backdrop is null)
+        {
+            check.Expect(false, $"{folder}/backdrop", "this picture is missing or damaged.");
+            return;
+        }
+
+        var ground = new Ground(backdrop);
+        var dim = ground.Brightness < DimBrightness;
+        foreach (var item in picture.Items.Where(item => item.Kind is ItemKind.Listed or ItemKind.Start or ItemKind.End))
+        {
+            using var sprite = ReadPicture($"{folder}/items/{item.Name}");
+            var middle = Findable.InPixels(item.Position);
+            var corner = sprite is null
+                ? default
+                : new SKPointI((int)MathF.Round(middle.X) - sprite.Width / 2, (int)MathF.Round(middle.Y) - sprite.Height / 2);
+            if (sprite is null || ground.Measure(sprite, corner) is not { } contrast)
+            {
+                continue;
+            }
+
+            var what = Findable.Of(item);
+            check.Expect(
+                contrast.Difference >= MinDifference,
+                path,
+                $"{what} is lost in its ground: half its outline differs from the ground beside it by {contrast.Difference:0.0} or less, "
+                + $"and needs {MinDifference}.");
+            check.Expect(
+                !dim || contrast.Lift <= MaxLift,
+                path,
+                $"{what} is far brighter than the light where it stands: {contrast.Lift:0} lighter than the ground around it, of {MaxLift} "
+                + $"at most in a location as dim as this ({ground.Brightness:0}).");
+        }
+    }
+
+    /// <summary>A baked picture as a player's screen shows it, from the folder that a test may lay over the resources.</summary>
+    private SKBitmap? ReadPicture(string resource)
+    {
+        var file = new[] { check.Resources.Overlay, Folders.FindResources() }.OfType<string>()
+            .Select(root => Path.Combine(root, resource + ".webp")).FirstOrDefault(File.Exists);
+        using var codec = file is null ? null : SKCodec.Create(file);
+        return codec is null
+            ? null
+            : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+    }
+}
