@@ -3,11 +3,21 @@ using SkiaSharp;
 namespace Velmora.Workshop.Checks;
 
 /// <summary>
-/// How an object stands out from the ground around it, as a player sees it: its sprite, lit and cut where scenery covers it, over
-/// the backdrop that is whole without it. Colours are compared in CIELAB, where a difference of 1 is about the least an eye tells.
+/// How an object stands out from the ground around it: its sprite, lit and cut where scenery covers it, against the backdrop that
+/// is whole without it. Colours are compared in CIELAB, where a difference of 1 is about the least an eye tells.
 /// </summary>
 public sealed class Ground
 {
+    // Half of an object's outline must differ from the ground beside it by this much. The well-kept locations differ by 6 at least,
+    // and by 10 nearly everywhere.
+    public const float MinDifference = 5;
+
+    // A location is dim when its backdrop is on the whole darker than this lightness, of 0 to 100, and in the dark no object may be
+    // lighter than the ground around it by more than this. The darkest of the well-kept locations stand at 41.5 and 41.9, with
+    // objects up to 37 lighter than their ground, so the dark begins just below them.
+    public const float DimBrightness = 41;
+    public const float MaxLift = 30;
+
     // An object's own pixels are the solid ones: the edge is blended with the ground and its shadow is only partly opaque.
     private const byte Solid = 250;
 
@@ -37,6 +47,13 @@ public sealed class Ground
 
     /// <summary>The mean lightness of the whole backdrop, from 0 to 100.</summary>
     public float Brightness { get; }
+
+    public bool IsDim => Brightness < DimBrightness;
+
+    public static bool IsLost(Contrast contrast) => contrast.Difference < MinDifference;
+
+    /// <summary>An object that keeps the daylight it was drawn in, where the place is dark.</summary>
+    public bool Glares(Contrast contrast) => IsDim && contrast.Lift > MaxLift;
 
     /// <summary>An object's contrast with its ground, or null when nothing of it shows.</summary>
     /// <param name="corner">Where the sprite's top left lies on the backdrop.</param>

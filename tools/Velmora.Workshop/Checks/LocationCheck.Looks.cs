@@ -6,16 +6,6 @@ namespace Velmora.Workshop.Checks;
 
 public sealed partial class LocationCheck
 {
-    // Half of an object's outline must differ from the ground beside it by this much. The well-kept locations differ by 6 at least,
-    // and by 10 nearly everywhere.
-    private const float MinDifference = 5;
-
-    // A location is dim when its backdrop is on the whole darker than this lightness, of 0 to 100, and in the dark no object may be
-    // lighter than the ground around it by more than this. The dusky cellar and the evening shop of the well-kept ones stand at 41.5
-    // and 41.9, with objects up to 37 lighter.
-    private const float DimBrightness = 41;
-    private const float MaxLift = 30;
-
     /// <summary>What only the pictures show: rows, look-alikes and objects lost in their ground.</summary>
     public void CheckLooks()
     {
@@ -53,7 +43,6 @@ public sealed partial class LocationCheck
         }
 
         var ground = new Ground(backdrop);
-        var dim = ground.Brightness < DimBrightness;
         foreach (var item in picture.Items.Where(item => item.Kind is ItemKind.Listed or ItemKind.Start or ItemKind.End))
         {
             using var sprite = ReadPicture($"{folder}/items/{item.Name}");
@@ -68,14 +57,14 @@ public sealed partial class LocationCheck
 
             var what = Findable.Of(item);
             check.Expect(
-                contrast.Difference >= MinDifference,
+                !Ground.IsLost(contrast),
                 path,
                 $"{what} is lost in its ground: half its outline differs from the ground beside it by {contrast.Difference:0.0} or less, "
-                + $"and needs {MinDifference}.");
+                + $"and needs {Ground.MinDifference}.");
             check.Expect(
-                !dim || contrast.Lift <= MaxLift,
+                !ground.Glares(contrast),
                 path,
-                $"{what} is far brighter than the light where it stands: {contrast.Lift:0} lighter than the ground around it, of {MaxLift} "
+                $"{what} is far brighter than the light where it stands: {contrast.Lift:0} lighter than the ground around it, of {Ground.MaxLift} "
                 + $"at most in a location as dim as this ({ground.Brightness:0}).");
         }
     }
