@@ -89,16 +89,17 @@ public sealed class LookCheckTests
     }
 
     [Theory]
-    [InlineData("red on a red of nearly its shade", 0xffb0242a, 0xffb4282c, 0xffb0242a, true, false)]
-    [InlineData("white on snow", 0xfff4f6fa, 0xfff0f3f8, 0xfff4f6fa, true, false)]
-    [InlineData("red on grass", 0xffb0242a, 0xff4a8a3a, 0xff4a8a3a, false, false)]
-    [InlineData("a daylight lemon at night", 0xfff2d64a, 0xff1c2030, 0xff1c2030, false, true)]
-    [InlineData("a lemon in the light of a dark place", 0xfff2d64a, 0xffc8a860, 0xff1c2030, false, false)]
-    [InlineData("a lemon by day on a dark shelf", 0xfff2d64a, 0xff1c2030, 0xff9ab8d8, false, false)]
+    [InlineData("red on a red of nearly its shade", 0xffb0242a, 0xffb4282c, 0xffb0242a, false, true, false)]
+    [InlineData("white on snow", 0xfff4f6fa, 0xfff0f3f8, 0xfff4f6fa, false, true, false)]
+    [InlineData("white on snow, with its shadow", 0xfff4f6fa, 0xfff0f3f8, 0xfff4f6fa, true, false, false)]
+    [InlineData("red on grass", 0xffb0242a, 0xff4a8a3a, 0xff4a8a3a, false, false, false)]
+    [InlineData("a daylight lemon at night", 0xfff2d64a, 0xff1c2030, 0xff1c2030, true, false, true)]
+    [InlineData("a lemon in the light of a dark place", 0xfff2d64a, 0xffc8a860, 0xff1c2030, true, false, false)]
+    [InlineData("a lemon by day on a dark shelf", 0xfff2d64a, 0xff1c2030, 0xff9ab8d8, true, false, false)]
     public void An_object_lost_in_its_ground_or_glaring_in_the_dark_is_named(
-        string name, uint colour, uint around, uint elsewhere, bool lost, bool glares)
+        string name, uint colour, uint around, uint elsewhere, bool shadow, bool lost, bool glares)
     {
-        // A backdrop of one colour, with a patch of another where the object lies; the object is a disc with a soft shadow.
+        // A backdrop of one colour, with a patch of another where the object lies; the object is a disc, with a shadow or without.
         using var backdrop = new SKBitmap(400, 300);
         using (var canvas = new SKCanvas(backdrop))
         {
@@ -110,7 +111,11 @@ public sealed class LookCheckTests
         using (var canvas = new SKCanvas(sprite))
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawCircle(43, 43, 26, new SKPaint { Color = new SKColor(24, 12, 16, 90), IsAntialias = true });
+            if (shadow)
+            {
+                canvas.DrawCircle(43, 43, 26, new SKPaint { Color = new SKColor(24, 12, 16, 90), IsAntialias = true });
+            }
+
             canvas.DrawCircle(40, 40, 24, new SKPaint { Color = new SKColor(colour), IsAntialias = true });
         }
 

@@ -8,9 +8,11 @@ namespace Velmora.Workshop.Checks;
 /// </summary>
 public sealed class Ground
 {
-    // Half of an object's outline must differ from the ground beside it by this much. The well-kept locations differ by 6 at least,
-    // and by 10 nearly everywhere.
-    public const float MinDifference = 5;
+    // An object is lost when a quarter of its outline stands out from the ground beside it by less than this, colour and shadow
+    // together, and half of it is lighter or darker than the backdrop there by less than this. In the well-kept locations no object
+    // falls below both: a cream card on a cream cloth has the shadow of its edge, a brown clock on brown wood its light face.
+    public const float MinEdge = 16;
+    public const float MinStep = 6.5f;
 
     // A location is dim when its backdrop is on the whole darker than this lightness, of 0 to 100, and in the dark no object may be
     // lighter than the ground around it by more than this. The darkest of the well-kept locations stand at 41.5 and 41.9, with
@@ -21,8 +23,9 @@ public sealed class Ground
     // An object's own pixels are the solid ones: the edge is blended with the ground and its shadow is only partly opaque.
     private const byte Solid = 250;
 
-    // The ground is what shows in this ring around what shows of the object.
+    // The ground is what shows in this ring around what shows of the object, and its edge the part of that ring nearest to it.
     private const int Ring = 14;
+    private const int Beside = 5;
 
     // The outline is compared patch by patch, in squares of this many pixels that hold enough of both.
     private const int Cell = 8;
@@ -50,7 +53,7 @@ public sealed class Ground
 
     public bool IsDim => Brightness < DimBrightness;
 
-    public static bool IsLost(Contrast contrast) => contrast.Difference < MinDifference;
+    public static bool IsLost(Contrast contrast) => contrast.Edge < MinEdge && contrast.Step < MinStep;
 
     /// <summary>An object that keeps the daylight it was drawn in, where the place is dark.</summary>
     public bool Glares(Contrast contrast) => IsDim && contrast.Lift > MaxLift;
@@ -62,10 +65,10 @@ public sealed class Ground
         var (width, height) = (sprite.Width, sprite.Height);
         var distance = DistanceToObject(sprite);
         var (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
-        var (own, ground) = (new List<Lab>[columns * rows], new List<Lab>[columns * rows]);
+        var (own, ground, seen) = (new List<Lab>[columns * rows], new List<Lab>[columns * rows], new List<Lab>[columns * rows]);
         for (var i = 0; i < own.Length; i++)
         {
-            (own[i], ground[i]) = ([], []);
+            (own[i], ground[i], seen[i]) = ([], [], []);
         }
 
         for (var y = 0; y < height; y++)
@@ -78,29 +81,37 @@ public sealed class Ground
                     continue;
                 }
 
-                var pixel = sprite.GetPixel(x, y);
+                var (pixel, under) = (sprite.GetPixel(x, y), backdrop.GetPixel(bx, by));
                 if (pixel.Alpha >= Solid)
                 {
                     own[cell].Add(Lab.Of(pixel));
                 }
                 else if (pixel.Alpha < 128 && distance[y * width + x] <= Ring)
                 {
-                    ground[cell].Add(Lab.Of(backdrop.GetPixel(bx, by)));
+                    ground[cell].Add(Lab.Of(under));
+                    if (distance[y * width + x] <= Beside)
+                    {
+                        seen[cell].Add(Lab.Of(Over(pixel, under)));
+                    }
                 }
             }
         }
 
-        // Along the outline, each small patch of the object against the ground just beside it.
-        var edges = Enumerable.Range(0, own.Length).Where(cell => own[cell].Count >= CellShare && ground[cell].Count >= CellShare)
-            .Select(cell => Lab.Mean(own[cell]).Distance(Lab.Mean(ground[cell]))).Order().ToList();
+        // Along the outline, each small patch of the object against the ground beside it: as it is drawn, and as it is seen with
+        // the object's shadow.
+        var patches = Enumerable.Range(0, own.Length).Where(cell => own[cell].Count >= CellShare).ToList();
+        var steps = patches.Where(cell => ground[cell].Count >= CellShare)
+            .Select(cell => MathF.Abs(Lab.Mean(own[cell]).L - Lab.Mean(ground[cell]).L)).Order().ToList();
+        var edges = patches.Where(cell => seen[cell].Count >= CellShare)
+            .Select(cell => Lab.Mean(own[cell]).Distance(Lab.Mean(seen[cell]))).Order().ToList();
         var (all, around) = (own.SelectMany(cell => cell).ToList(), ground.SelectMany(cell => cell).ToList());
-        if (edges.Count == 0 || all.Count == 0 || around.Count == 0)
+        if (steps.Count == 0 || edges.Count == 0)
         {
             return null;
         }
 
         var (mean, ring) = (Lab.Mean(all), Lab.Mean(around));
-        return new Contrast(edges[edges.Count / 2], mean.L - ring.L, ring.L);
+        return new Contrast(edges[edges.Count * 3 / 4], steps[steps.Count / 2], mean.L - ring.L, ring.L);
     }
 
     private static SKColor Over(SKColor top, SKColor bottom)
@@ -143,10 +154,11 @@ public sealed class Ground
         return distance;
     }
 
-    /// <param name="Difference">Between the object and the ground beside it, in the middle patch of its outline.</param>
+    /// <param name="Edge">The colour difference that three quarters of the outline's patches reach, against the ground as seen.</param>
+    /// <param name="Step">The difference in lightness that half of them reach, against the backdrop.</param>
     /// <param name="Lift">How much lighter the object is than its ground.</param>
     /// <param name="Light">The lightness of its ground.</param>
-    public readonly record struct Contrast(float Difference, float Lift, float Light);
+    public readonly record struct Contrast(float Edge, float Step, float Lift, float Light);
 
     public readonly record struct Lab(float L, float A, float B)
     {

@@ -59,8 +59,8 @@ public sealed partial class LocationCheck
             check.Expect(
                 !Ground.IsLost(contrast),
                 path,
-                $"{what} is lost in its ground: half its outline differs from the ground beside it by {contrast.Difference:0.0} or less, "
-                + $"and needs {Ground.MinDifference}.");
+                $"{what} is lost in its ground: its outline stands out from it by {contrast.Edge:0} in colour (of {Ground.MinEdge}) "
+                + $"and {contrast.Step:0.0} in lightness (of {Ground.MinStep}).");
             check.Expect(
                 !ground.Glares(contrast),
                 path,
