@@ -19,8 +19,7 @@ public sealed partial class LocationCheck
                 + $"which reads as a list: {string.Join(", ", row)}. Move some, or stand props of their size between them.");
         }
 
-        var named = picture.Items.Where(item => item.Kind is not (ItemKind.Special or ItemKind.Bonus)).ToList();
-        var objects = named.Select(Findable.Of).ToList();
+        var objects = picture.Items.Where(item => item.Kind is not (ItemKind.Special or ItemKind.Bonus)).Select(Findable.Of).ToList();
         foreach (var (first, second, why) in LookAlikes.Find(objects, (a, b) => SetOf(a.Name) == SetOf(b.Name)))
         {
             check.Expect(false, path, $"{first} and {second} would be taken for one another ({why}).");
@@ -29,8 +28,9 @@ public sealed partial class LocationCheck
         CheckGround();
     }
 
-    private string SetOf(string name) =>
-        picture.Sets.FirstOrDefault(set => set.Items.Contains(name))?.Id ?? (name.EndsWith("_end", StringComparison.Ordinal) ? name[..^4] : name);
+    // A drag set lists what is dragged; where it is dropped belongs to it too.
+    private string SetOf(string name) => picture.Sets.FirstOrDefault(set => set.Items.Contains(name))?.Id
+        ?? (name.EndsWith("_end", StringComparison.Ordinal) ? name[..^4] : name);
 
     private void CheckGround()
     {
@@ -64,8 +64,8 @@ public sealed partial class LocationCheck
             check.Expect(
                 !ground.Glares(contrast),
                 path,
-                $"{what} is far brighter than the light where it stands: {contrast.Lift:0} lighter than the ground around it, of {Ground.MaxLift} "
-                + $"at most in a location as dim as this ({ground.Brightness:0}).");
+                $"{what} is far brighter than the light where it stands: {contrast.Lift:0} lighter than the ground around it, of "
+                + $"{Ground.MaxLift} at most in a location as dim as this ({ground.Brightness:0}).");
         }
     }
 

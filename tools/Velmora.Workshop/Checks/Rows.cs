@@ -23,7 +23,7 @@ public static class Rows
 
     private const int MinCount = 4;
 
-    /// <summary>The rows, the longest first, each from one end to the other; one that holds only objects of longer rows is left out.</summary>
+    /// <summary>The rows, the longest first, each from one end to the other, but for one that holds only objects of longer rows.</summary>
     public static List<IReadOnlyList<Findable>> Find(IReadOnlyList<Findable> objects)
     {
         var rows = new HashSet<Row>();
@@ -51,7 +51,8 @@ public static class Rows
     }
 
     /// <summary>Those whose middles lie within a band of the line, in their order along it, with how far along.</summary>
-    private static List<(float Along, Findable Object)> Along(IReadOnlyList<Findable> objects, Vector2 origin, Vector2 direction, float band)
+    private static List<(float Along, Findable Object)> Along(
+        IReadOnlyList<Findable> objects, Vector2 origin, Vector2 direction, float band)
     {
         var across = new Vector2(-direction.Y, direction.X);
         return
