@@ -1,14 +1,5 @@
 namespace Brindlecove.Velmora.MiniGames.MatchOne;
 
-/// <summary>One picture. Neighbours in a set with the same group number are drawn from one bag.</summary>
-public sealed record ItemInfo(string Id, int Group, Sprite ItemSprite, Sprite? HighlightSprite = null, bool IsWildCard = false);
-
-public sealed class ItemSet : Asset
-{
-    public required Sprite WildCard { get; init; }
-    public IReadOnlyList<ItemInfo> ItemInfos { get; init; } = [];
-}
-
 public sealed class MatchOneLayout : MiniGameLayoutBase
 {
     private const char Ground = 'o';

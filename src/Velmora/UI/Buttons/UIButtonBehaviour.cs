@@ -2,21 +2,6 @@ using Brindlecove.UIKit;
 
 namespace Brindlecove.Velmora.UI;
 
-public interface IUIButtonHighlight
-{
-    void SetHighlight(bool isEnabled);
-}
-
-public interface IUIButtonSelected
-{
-    void ShowSelected();
-}
-
-public interface IUIButtonAudio
-{
-    void PlaySfx();
-}
-
 /// <summary>
 /// A control that reacts while its own switch is on and every enclosing group allows it. Its hover look, click effect, sound
 /// and disabled look are components beside it.

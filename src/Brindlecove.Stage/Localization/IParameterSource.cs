@@ -1,0 +1,11 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using CsvHelper;
+
+namespace Brindlecove.Stage.Localization;
+
+/// <summary>Supplies parameters that any text may use.</summary>
+public interface IParameterSource
+{
+    string? GetParameterValue(string name);
+}

@@ -1,0 +1,11 @@
+using System.Runtime.CompilerServices;
+
+namespace Brindlecove.Stage.Timing;
+
+internal enum WaitPhase
+{
+    FixedStep,
+    Completion,
+    Time,
+    EndOfFrame,
+}

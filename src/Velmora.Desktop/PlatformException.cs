@@ -1,0 +1,8 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>The machine cannot give what the game needs.</summary>
+public sealed class PlatformException(string message) : Exception(message);

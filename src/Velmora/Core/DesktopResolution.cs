@@ -1,0 +1,11 @@
+using Brindlecove.LogKit;
+using Environment = Brindlecove.GameKit.Misc.Environment;
+
+namespace Brindlecove.Velmora.Core;
+
+public readonly record struct DesktopResolution(int Width, int Height)
+{
+    public float AspectRatio => (float)Width / Height;
+
+    public override string ToString() => $"{Width} x {Height} {AspectRatio}";
+}

@@ -1,0 +1,8 @@
+using Brindlecove.GameKit;
+
+namespace Brindlecove.Velmora.Game;
+
+public sealed class BonusLevels : Asset
+{
+    public List<PuzzleLevelInfo> Levels { get; init; } = [];
+}

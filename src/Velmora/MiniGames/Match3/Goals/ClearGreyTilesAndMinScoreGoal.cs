@@ -1,0 +1,9 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Views;
+
+namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
+
+public sealed class ClearGreyTilesAndMinScoreGoal : ClearGreyTilesGoal
+{
+    public override bool ShowMinScore => true;
+}

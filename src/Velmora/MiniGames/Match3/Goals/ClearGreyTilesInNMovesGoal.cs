@@ -1,0 +1,9 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Views;
+
+namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
+
+public sealed class ClearGreyTilesInNMovesGoal : ClearGreyTilesGoal
+{
+    public override bool ShowNumMoves => true;
+}

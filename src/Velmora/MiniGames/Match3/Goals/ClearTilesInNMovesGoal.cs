@@ -1,0 +1,8 @@
+using Brindlecove.Velmora.Views;
+
+namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
+
+public sealed class ClearTilesInNMovesGoal : ClearTilesGoal
+{
+    public override bool ShowNumMoves => true;
+}

@@ -1,0 +1,11 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Views;
+
+namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
+
+public class MinScoreGoal : GoalBase
+{
+    public override bool ShowMinScore => true;
+
+    protected override bool GetIsCleared(int tilesRemain) => true;
+}

@@ -1,0 +1,9 @@
+using Brindlecove.Velmora.Core;
+using Brindlecove.Velmora.Views;
+
+namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
+
+public sealed class MinScoreInNMovesGoal : MinScoreGoal
+{
+    public override bool ShowNumMoves => true;
+}

@@ -1,0 +1,5 @@
+using Brindlecove.Velmora.MiniGames.SolitaireBase;
+
+namespace Brindlecove.Velmora.MiniGames.Solitaire;
+
+public delegate void ScoreHandler(Vector2 position, int points, int comboBonus);

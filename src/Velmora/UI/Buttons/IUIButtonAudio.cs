@@ -1,0 +1,8 @@
+using Brindlecove.UIKit;
+
+namespace Brindlecove.Velmora.UI;
+
+public interface IUIButtonAudio
+{
+    void PlaySfx();
+}
