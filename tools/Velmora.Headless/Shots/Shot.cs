@@ -21,9 +21,3 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
     /// <summary>Opens the dialog and no more; none for a shot of a screen.</summary>
     public Action<TestGame>? OpenDialog { get; private init; }
 }
-
-/// <summary>The shots of one area of the game. Every implementation is found by <see cref="Shot.All"/>.</summary>
-public interface IShotList
-{
-    IEnumerable<Shot> Shots { get; }
-}

@@ -4,42 +4,6 @@ using RotationTile = Brindlecove.Velmora.MiniGames.TileRotation.Tile;
 
 namespace Velmora.Headless.Bots;
 
-public sealed class TileSwapBot : MiniGameBot
-{
-    public override string Mode => "tileswap";
-    public override int MovesForPicture => 19;
-
-    public override void Move(TestGame game)
-    {
-        var swap = game.Get<Controllers.TileSwap>();
-        if (swap.IsSwapping)
-        {
-            return;
-        }
-
-        var open = game.All<MovableTile>().Where(tile => !tile.IsLocked).OrderBy(tile => tile.Origin.X).ToList();
-        var next = swap.SelectedTile is { } first ? open.Find(tile => tile.Node.AnchoredPosition == first.Origin) : open.FirstOrDefault();
-        if (next is not null)
-        {
-            game.ClickAt(Driver.PlaceOf(next.Node));
-        }
-    }
-}
-
-public sealed class TileRotationBot : MiniGameBot
-{
-    public override string Mode => "tilerotation";
-    public override int MovesForPicture => 16;
-
-    public override void Move(TestGame game)
-    {
-        if (game.All<RotationTile>().Find(tile => tile is { IsLocked: false, IsRotating: false }) is { } next)
-        {
-            game.ClickAt(Driver.PlaceOf(next.Node));
-        }
-    }
-}
-
 /// <summary>Fills the cells in their order. A tile goes along its row and then down, and so never disturbs an earlier one.</summary>
 public sealed class TileNeighbourBot : MiniGameBot
 {

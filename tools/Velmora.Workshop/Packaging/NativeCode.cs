@@ -2,14 +2,6 @@ using System.Buffers.Binary;
 
 namespace Velmora.Workshop.Packaging;
 
-public enum NativeFormat
-{
-    None,
-    Elf,
-    Pe,
-    MachO,
-}
-
 /// <summary>What a file holds of native code: its format and the processors it was made for, read from its header.</summary>
 public readonly record struct NativeCode(NativeFormat Format, IReadOnlyList<string> Architectures)
 {

@@ -1,0 +1,13 @@
+using Velmora.Bake.Art;
+
+namespace Velmora.Bake.Locations;
+
+public enum ItemKind
+{
+    Listed,
+    Special,
+    Bonus,
+    Hidden,
+    Start,
+    End,
+}

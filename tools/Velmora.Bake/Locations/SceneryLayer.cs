@@ -1,0 +1,5 @@
+using Velmora.Bake.Art;
+
+namespace Velmora.Bake.Locations;
+
+public sealed record SceneryLayer(string Document, SceneryKind Kind, Plane? Plane = null) : Layer(Document);

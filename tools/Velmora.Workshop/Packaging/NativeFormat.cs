@@ -1,0 +1,11 @@
+using System.Buffers.Binary;
+
+namespace Velmora.Workshop.Packaging;
+
+public enum NativeFormat
+{
+    None,
+    Elf,
+    Pe,
+    MachO,
+}
