@@ -55,6 +55,8 @@ public sealed class FinaleTests
         }
 
         game.Press(Key.Escape).Click("main menu").Click("leave");
+        var clicks = game.Host.PlayedSounds.Count(sound => sound == "click");
+        Assert.Equal(clicks + 1, game.UntilNoDialog().Host.PlayedSounds.Count(sound => sound == "click"));
         Assert.Equal(0, game.UntilMainMenu().SavedProgress.TotalScore);
     }
 

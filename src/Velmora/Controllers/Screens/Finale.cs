@@ -139,7 +139,13 @@ public sealed class Finale : MenuScreen, IScoreRules
     }
 
     private void OnMenuButtonClicked() =>
-        Show(dialogMenu.Load().SetEnableMapButton(false).SetOnReturnToMainMenu(_ => ReturnToMainMenu().Forget()));
+        Show(dialogMenu.Load().SetEnableMapButton(false).SetOnReturnToMainMenu(ReturnToMainMenu));
+
+    private void ReturnToMainMenu(GameManager.ReturnState returnState)
+    {
+        PlaySfx("click");
+        ReturnToMainMenu().Forget();
+    }
 
     private async Task ReturnToMainMenu()
     {
