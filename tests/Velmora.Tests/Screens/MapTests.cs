@@ -251,7 +251,9 @@ public sealed class MapTests
     {
         var found = isUnlimited ? (0, 0) : (5, 2);
         using var game = Return(1, progress => progress.SetLevelIndex(Place, 3, isUnlimited), found.Item1, found.Item2, isUnlimited);
-        game.UntilDialog("dialog_scene_levels_completed").PassDialog().UntilDialog("dialog_notification").Restart().UntilMainMenu();
+        game.UntilDialog("dialog_scene_levels_completed").PassDialog().UntilDialog("dialog_notification");
+        Assert.Equal(!isUnlimited, game.Service<Controllers.DialogNotification>().CanOpenBlurPanel);
+        game.Restart().UntilMainMenu();
 
         Assert.Equal(buttons, ((string[])["bonus games", "unlimited mode", "finale"]).Where(button => game.Clickable(button) is not null));
     }
@@ -341,6 +343,10 @@ public sealed class MapTests
         if (notice is not null)
         {
             Assert.Contains(Markup.Strip(Terms.Translate(notice)), game.UntilDialog("dialog_notification").Texts);
+
+            // The last two notices come straight over the blur that the levels-completed dialog left up.
+            var keepsBlur = notice is "UNLOCKED_FINALE" or "RESTART_GAME_MAIN_MENU";
+            Assert.Equal(!keepsBlur, game.Service<Controllers.DialogNotification>().CanOpenBlurPanel);
             game.PassDialog();
         }
 
