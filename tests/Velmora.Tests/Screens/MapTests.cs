@@ -160,12 +160,29 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_needle_jumps_when_not_animated_and_turns_after_its_delay_when_animated()
+    {
+        using var game = Open();
+        var card = game.Run(2).All<Views.SceneCard>().Single(card => card.Name == Place);
+        card.ShowProgress(1, 2, animate: false, delay: 0);
+        Assert.Equal(0, card.progress.Rotation, 3);
+
+        card.ShowProgress(2, 2, animate: true, delay: 0.5f);
+        Assert.Equal(0, game.Run(0.45f).Get<Views.SceneCard>().progress.Rotation, 3);
+        game.Run(0.1f + card.fillDuration);
+        Assert.Equal(-90, MathF.IEEERemainder(card.progress.Rotation, 360), 3);
+
+        card.ShowProgress(0, 0, animate: false, delay: 0);
+        Assert.Equal(-90, MathF.IEEERemainder(card.progress.Rotation, 360), 3);
+    }
+
+    [Fact]
     public void Hiding_a_card_stops_its_needle_where_it_is_and_leaves_no_mark_half_grown()
     {
         using var game = Open();
         var card = game.All<Views.SceneCard>().Single(card => card.Name == Place);
         card.ShowCompleted(isCompleted: true, animate: true);
-        card.ShowProgress(2, 2);
+        card.ShowProgress(2, 2, animate: true, delay: 0);
         game.Step(3);
 
         card.Hide();
