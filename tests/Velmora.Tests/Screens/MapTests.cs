@@ -296,6 +296,28 @@ public sealed class MapTests
         Assert.Equal([true, true], game.SavedProgress.Achievements.Values);
     }
 
+    [Fact]
+    public void Completing_a_location_from_the_console_adds_five_of_each_kind_at_most()
+    {
+        const string config = """{ "$type": "SceneConfig", "totalScenes": 1, "maxSpecialItemsInScene": 7, "maxBonusItemsInScene": 7 }""";
+        var host = new HeadlessHost().WithLocations(1, "word special", "memorymatch").With("resources/Levels.SE/Scenes/scene_config.json", config);
+        using var game = TestGame.Bare(host).JumpTo(SceneNames.Map).UntilMap();
+        game.Command("map.complete-scene place1");
+
+        var saved = game.SavedProgress;
+        Assert.Equal((5, 5, true), (saved.GetSpecialItemCount(Place), saved.GetBonusItemCount(Place), saved.GetIsSceneLevelsCompleted(Place, false)));
+    }
+
+    [Fact]
+    public void A_character_added_from_the_console_to_no_named_location_refreshes_the_map()
+    {
+        using var game = Open();
+        game.Progress.Collect(Place, shields: 2, robots: 0);
+        game.Command("map.add-hidden");
+
+        Assert.Equal("2", game.Run(2).All<Views.SceneCard>().Single(card => card.Name == Place).shields.Count.Text);
+    }
+
     // The state is the saved level index, shields, robots and characters of both locations, with a star for a complete one.
     [Theory]
     [InlineData("set-level place2 2; decrement-level place2; set-level place2 -1; decrement-level place1", "0000 1000")]
