@@ -6,18 +6,9 @@ namespace Velmora.Tests.Examples;
 /// </summary>
 public sealed class ExampleAddition : IGameAddition
 {
-    private const string Folder = "Examples";
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Examples");
 
-    // Each file of levels/ under the path that it would have among the baked resources.
-    private static readonly List<(string Path, string Text)> Resources =
-    [
-        .. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, Folder, "levels"), "*.json", SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal)
-            .Select(file => (Path.Combine("resources", Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, Folder, "levels"), file)),
-                File.ReadAllText(file))),
-    ];
-
-    private static readonly string Terms = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Folder, "text", "examples.csv"));
+    private static readonly string Terms = File.ReadAllText(Path.Combine(Folder, "text", "examples.csv"));
 
     public void InstallBindings(Injector injector)
     {
@@ -30,7 +21,9 @@ public sealed class ExampleAddition : IGameAddition
     {
         var scenes = game.Engine.Scenes.Catalogue;
         game.Engine.Scenes.Catalogue = name => name == "pickOne" ? Templates.PickOneTemplate.Build : scenes(name);
-        Resources.ForEach(resource => game.Host.With(resource.Path, resource.Text));
+
+        // Its files are laid out as the baked resources are, and a test's own files in the host's folder still come first.
+        game.Engine.Resources.AddedFolders.Add(Path.Combine(Folder, "levels"));
         game.Engine.Translator.Import(Terms);
     }
 }
