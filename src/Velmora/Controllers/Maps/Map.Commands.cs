@@ -76,7 +76,12 @@ public sealed partial class Map
         HiddenCharacters.Select(character => $"sc_{sceneName}_hiddenitem_{character}").Shuffle(Engine.NewRandom()));
 
     [Command("add-hidden", "add-cat")]
-    private bool AddHiddenItem() => GetSceneNames().Exists(AddHiddenItem);
+    private bool AddHiddenItem()
+    {
+        var isAdded = GetSceneNames().Exists(AddHiddenItem);
+        UpdateMap().Forget();
+        return isAdded;
+    }
 
     [Command("complete-scene")]
     private Task<string> DoCompleteScene(string sceneName) => Change(sceneName, () => CompleteSceneCheat(sceneName));
@@ -128,9 +133,15 @@ public sealed partial class Map
             PassLevel(scene, levels);
         }
 
-        while (FindSpecialItem(scene) || FindBonusItem(scene))
+        // Each call finds one more, up to the location's maximum.
+        for (var i = 0; i < 5; i++)
         {
-            // Each call finds one more.
+            FindSpecialItem(scene);
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            FindBonusItem(scene);
         }
 
         FlagCompleted(scene);
