@@ -137,6 +137,7 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         reserve.CountRemain(ShowMiniGameCompleteDialog);
     }
 
+#pragma warning disable IDE0051 // The console finds its commands by reflection.
     [Command("complete")]
     private void Complete()
     {
@@ -145,6 +146,7 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
             OnComplete();
         }
     }
+#pragma warning restore IDE0051
 
     /// <summary>The cards that can be played or, when there is none, the one to draw.</summary>
     private List<Card> GetHints() => tableau.GetHints() is { Count: > 0 } playable ? playable : reserve.Topmost is { } top ? [top] : [];
