@@ -106,7 +106,7 @@ public sealed class SceneTests : StageTest
         Engine.Injector.Install();
         Root.Add(first);
 
-        Assert.Equal((second, first), (first.Other, second.Other));
+        Assert.Equal((second, first), (first.other, second.other));
     }
 
     [Fact]
@@ -124,12 +124,12 @@ public sealed class SceneTests : StageTest
 
     private sealed class First : Component
     {
-        [Inject] public readonly Second Other = null!;
+        [Inject] public readonly Second other = null!;
     }
 
     private sealed class Second
     {
-        [Inject] public readonly First Other = null!;
+        [Inject] public readonly First other = null!;
     }
 
     [CommandPrefix("t.")]

@@ -21,11 +21,11 @@ public sealed partial class Scene
 
     private readonly Queue<FirstFind> firstTimeFoundDialogs = new();
 
-#pragma warning disable IDE0051 // The level's counts keep their names here; the plain classes hold them, and not every one is read.
+#pragma warning disable IDE0051, IDE1006 // The level's counts keep their names here; the plain classes hold them, and not every one is read.
     private int numSpecialItemFound => finds.Special;
     private int numBonusItemFound => finds.Bonus;
     private string hiddenItemFound => finds.Hidden;
-#pragma warning restore IDE0051
+#pragma warning restore IDE0051, IDE1006
 
     public IReadOnlyList<Item> ActiveExtraItems => activeExtraItems;
 

@@ -23,10 +23,10 @@ public sealed partial class Scene
     private bool isCountDownTimerPaused;
     private float accuracy;
 
-#pragma warning disable IDE0051 // The level's counts keep their names here; the plain classes hold them, and not every one is read.
+#pragma warning disable IDE0051, IDE1006 // The level's counts keep their names here; the plain classes hold them, and not every one is read.
     private int speedBonus => speedRun.Bonus;
     private float lastTimeClicked => speedRun.LastFound;
-#pragma warning restore IDE0051
+#pragma warning restore IDE0051, IDE1006
 
     /// <summary>Seconds left against the clock, else seconds played.</summary>
     [Command("time")]
