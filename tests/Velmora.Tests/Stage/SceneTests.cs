@@ -117,7 +117,7 @@ public sealed class SceneTests : StageTest
         Assert.Equal(["3", "5", "t.add <a>", "", "9", "a\nb"], lines.Select(Answer));
 
         owner.Node.DestroyNow();
-        Assert.StartsWith("There is no command", Answer("t.total"));
+        Assert.StartsWith("There is no command", Answer("t.total"), StringComparison.Ordinal);
 
         static string Answer(string line) => Commands.RunAsync(line).GetAwaiter().GetResult();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.Solitaire;
 using Brindlecove.Velmora.MiniGames.SolitaireBase;
@@ -163,9 +164,10 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         var (points, clock) = (config.FormatNumber(layout.MinScore), $"{min:D2}:{sec:D2}");
         var goal = (layout.Goal.HasFlag(GoalFlag.MinScore), IsTimed) switch
         {
-            (true, true) => string.Format(Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE_WITHIN_TIME"), points, clock),
-            (true, false) => string.Format(Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE"), points),
-            (false, true) => string.Format(Terms.Translate("SOLITAIRE_GOAL_WITHIN_TIME"), clock),
+            (true, true) =>
+                string.Format(CultureInfo.InvariantCulture, Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE_WITHIN_TIME"), points, clock),
+            (true, false) => string.Format(CultureInfo.InvariantCulture, Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE"), points),
+            (false, true) => string.Format(CultureInfo.InvariantCulture, Terms.Translate("SOLITAIRE_GOAL_WITHIN_TIME"), clock),
             (false, false) => Terms.Translate("SOLITAIRE_GOAL_CLEAR_ALL_CARDS"),
         };
         dialogNotification.Load().SetTitle(Terms.Translate(TitleTerm)).SetBody(goal).OnAfterClose(_ => StartPlay()).Open();
