@@ -35,7 +35,7 @@ public class HouseAnalyzerTests
     {
         var found = await Analyze(Project + path, source);
 
-        Assert.Equal(rule == "" ? [] : [rule], found.Select(diagnostic => diagnostic.Id));
+        Assert.Equal(rule.Length == 0 ? [] : [rule], found.Select(diagnostic => diagnostic.Id));
     }
 
     [Fact]
