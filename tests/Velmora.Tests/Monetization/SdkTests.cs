@@ -63,7 +63,7 @@ public sealed class SdkTests : IDisposable
         Assert.Equal(
             (true, false, false), (Checkpoints.CanShowLoginButton(), Checkpoints.CanShowLogoutButton(), Checkpoints.CanShowTqAppButton()));
         Assert.Equal((true, false, null), (sdk.setLanguage("de"), sdk.isLoggedIn(), sdk.getAccountInfo().accessToken));
-        Assert.Equal(((byte)0, (byte)1, LogLevel.All, (nint)0),
+        Assert.Equal(((byte)0, (byte)1, LogLevel.All, 0),
             (library.Config.gdprFlowEnabled, library.Config.consentFlowEnabled, library.Config.logLevel, library.Config.onMessageLogged));
         Assert.Equal((0, 0), (heap.Live.Count, heap.BadFrees));
     }
