@@ -1,4 +1,3 @@
-using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.Player;
 
