@@ -23,7 +23,7 @@ public sealed partial class Scene
     private readonly List<ParticleHelper> hintEffects = [];
     private readonly LevelHints hints = new();
 
-#pragma warning disable IDE0051, IDE1006 // The level's counts keep their names here; the plain classes hold them, and not every one is read.
+#pragma warning disable IDE0051, IDE1006 // The level's counts under the names the game knows them by, though not all are read here.
     private int hintIndex => hints.Index;
     private int hintCount => hints.Count;
     private bool isSuperHintUsed => hints.IsSuperHintUsed;

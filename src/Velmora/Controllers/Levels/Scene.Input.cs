@@ -24,7 +24,7 @@ public sealed partial class Scene
     private Routine? inactiveRoutine;
     private float missClickWaitTimer;
 
-#pragma warning disable IDE0051, IDE1006 // The level's counts keep their names here; the plain classes hold them, and not every one is read.
+#pragma warning disable IDE0051, IDE1006 // The level's counts under the names the game knows them by, though not all are read here.
     private int numItemFound => finds.Items;
     private int numItemClicks => finds.Clicks;
     private int numMissClicks => finds.Misses;

@@ -19,7 +19,7 @@ public abstract class UIButtonBehaviour : UIBehaviour, IHoverHandler, IClickHand
     private bool isInteractable = true;
 
     /// <summary>The button's own switch.</summary>
-    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Every control of the kit that can be switched off answers to this name.")]
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A control that can be switched off answers to this name.")]
     public bool interactable
     {
         get => isInteractable;
