@@ -23,8 +23,10 @@ public sealed partial class Scene
     private bool isCountDownTimerPaused;
     private float accuracy;
 
+#pragma warning disable IDE0051, IDE1006 // The level's counts under the names the game knows them by, though not all are read here.
     private int speedBonus => speedRun.Bonus;
     private float lastTimeClicked => speedRun.LastFound;
+#pragma warning restore IDE0051, IDE1006
 
     /// <summary>Seconds left against the clock, else seconds played.</summary>
     [Command("time")]
