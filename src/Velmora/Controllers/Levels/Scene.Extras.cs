@@ -20,12 +20,6 @@ public sealed partial class Scene
 
     private readonly Queue<FirstFind> firstTimeFoundDialogs = new();
 
-#pragma warning disable IDE0051, IDE1006 // The level's counts under the names the game knows them by, though not all are read here.
-    private int numSpecialItemFound => finds.Special;
-    private int numBonusItemFound => finds.Bonus;
-    private string hiddenItemFound => finds.Hidden;
-#pragma warning restore IDE0051, IDE1006
-
     public IReadOnlyList<Item> ActiveExtraItems => activeExtraItems;
 
     private void SetupExtraItems()

@@ -23,11 +23,6 @@ public sealed partial class Scene
     private readonly List<ParticleHelper> hintEffects = [];
     private readonly LevelHints hints = new();
 
-#pragma warning disable IDE0051, IDE1006 // The level's counts under the names the game knows them by, though not all are read here.
-    private int hintIndex => hints.Index;
-    private int hintCount => hints.Count;
-    private bool isSuperHintUsed => hints.IsSuperHintUsed;
-#pragma warning restore IDE0051, IDE1006
     private bool IsHintUsed => hints.IsUsed;
 
     private bool IsOutOfHints => hints.GetIsOutOfHints(playerSettings.CurrentHintMode, GetStoredHintCount);

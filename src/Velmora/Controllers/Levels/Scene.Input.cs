@@ -24,12 +24,6 @@ public sealed partial class Scene
     private Routine? inactiveRoutine;
     private float missClickWaitTimer;
 
-#pragma warning disable IDE0051, IDE1006 // The level's counts under the names the game knows them by, though not all are read here.
-    private int numItemFound => finds.Items;
-    private int numItemClicks => finds.Clicks;
-    private int numMissClicks => finds.Misses;
-#pragma warning restore IDE0051, IDE1006
-
     /// <summary>A place above a find, or below it, from which points can rise without hiding it.</summary>
     private Vector2 Beside(Vector2 position, float side) => position + new Vector2(0, side * cam.Size * 0.15f);
 
