@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace Velmora.Desktop;
 
 /// <summary>Gets a frame into the window, at the display's own density.</summary>

@@ -1,7 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
-using System.Runtime.InteropServices;
-
 namespace Velmora.Desktop;
 
 /// <summary>The machine cannot give what the game needs.</summary>

@@ -2,7 +2,6 @@ using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
-using Velmora.HouseRules;
 
 namespace Velmora.HouseRules.Tests;
 
@@ -35,7 +34,7 @@ public class HouseAnalyzerTests
     {
         var found = await Analyze(Project + path, source);
 
-        Assert.Equal(rule == "" ? [] : [rule], found.Select(diagnostic => diagnostic.Id));
+        Assert.Equal(rule.Length == 0 ? [] : [rule], found.Select(diagnostic => diagnostic.Id));
     }
 
     [Fact]

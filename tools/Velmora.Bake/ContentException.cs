@@ -1,7 +1,7 @@
 namespace Velmora.Bake;
 
 /// <summary>A mistake in authored content: in which file, at which line and element, and why.</summary>
-/// <param name="File">None when the element was made by the bake itself, and its job's source stands for it.</param>
+/// <param name="file">None when the element was made by the bake itself, and its job's source stands for it.</param>
 public sealed class ContentException(string? file, string reason, int line = 0, string? element = null) : Exception(reason)
 {
     public string? File => file;

@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.UI;
-
 namespace Velmora.Headless;
 
 /// <summary>What a test or a bot expected did not come about.</summary>

@@ -30,7 +30,7 @@ public sealed partial class TestGame : Driver
     public PlayerProgress SavedProgress => PlayerProgress.Peek(Profiles.GetPlayerProfileDataPath());
 
     /// <summary>The name of the dialog on top, if any.</summary>
-    public string? Dialog => Service<DialogManager>().Dialogs.LastOrDefault()?.Name;
+    public string? Dialog => Service<DialogManager>().Dialogs is [.., var top] ? top.Name : null;
 
     /// <summary>
     /// The game with its services ready, a profile loaded and the privacy notice seen, but no screen: for what is opened directly.

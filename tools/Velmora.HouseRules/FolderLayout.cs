@@ -9,6 +9,9 @@ namespace Velmora.HouseRules;
 /// </summary>
 public sealed class FolderLayout
 {
+    private static readonly char[] ListSeparators = [';', ','];
+    private static readonly char[] FolderSeparator = ['/'];
+
     private readonly string rootNamespace;
     private readonly string[] topicFolders;
 
@@ -16,7 +19,7 @@ public sealed class FolderLayout
     {
         this.rootNamespace = rootNamespace;
         this.topicFolders = topicFolders
-            .Split(new[] { ';', ',' }, System.StringSplitOptions.RemoveEmptyEntries)
+            .Split(ListSeparators, System.StringSplitOptions.RemoveEmptyEntries)
             .Select(folder => folder.Trim().Replace('\\', '/').Trim('/'))
             .Where(folder => folder.Length > 0)
             .ToArray();
@@ -27,7 +30,7 @@ public sealed class FolderLayout
     {
         var name = rootNamespace;
         var path = "";
-        foreach (var segment in folder.Replace('\\', '/').Split(new[] { '/' }, System.StringSplitOptions.RemoveEmptyEntries))
+        foreach (var segment in folder.Replace('\\', '/').Split(FolderSeparator, System.StringSplitOptions.RemoveEmptyEntries))
         {
             path = path.Length == 0 ? segment : path + "/" + segment;
             name = name.Length == 0 ? segment : name + "." + segment;

@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Reflection;
-
 namespace Brindlecove.Stage.DevConsole;
 
 /// <summary>Makes a method or a property of a component a console command, under one or more names.</summary>

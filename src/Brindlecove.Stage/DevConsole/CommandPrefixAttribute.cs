@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Reflection;
-
 namespace Brindlecove.Stage.DevConsole;
 
 /// <summary>Goes in front of the names of a component's commands, such as "map.".</summary>

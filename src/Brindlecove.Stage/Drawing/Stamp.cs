@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brindlecove.Stage.Drawing;
 
 /// <summary>One sprite as it is to be drawn, but for its place and opacity.</summary>

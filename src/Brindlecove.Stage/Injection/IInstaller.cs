@@ -1,7 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-using Microsoft.Extensions.DependencyInjection;
-
 namespace Brindlecove.Stage.Injection;
 
 public interface IInstaller

@@ -1,7 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-using Microsoft.Extensions.DependencyInjection;
-
 namespace Brindlecove.Stage.Injection;
 
 /// <summary>Marks a field that the <see cref="Injector"/> fills.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-using CsvHelper;
-
 namespace Brindlecove.Stage.Localization;
 
 /// <summary>Supplies parameters that any text may use.</summary>

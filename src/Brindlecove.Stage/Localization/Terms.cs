@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-using CsvHelper;
-
 namespace Brindlecove.Stage.Localization;
 
 /// <summary>Shorthand for the current engine's <see cref="Translator"/>.</summary>

@@ -108,7 +108,7 @@ public sealed partial class Translator(Journal journal)
             var texts = terms[row[0]] = terms.GetValueOrDefault(row[0]) ?? Widen([]);
             for (var i = 1; i < row.Length; i++)
             {
-                texts[Array.IndexOf(codes, header[i])] = row[i].Replace("\\n", "\n");
+                texts[Array.IndexOf(codes, header[i])] = row[i].Replace("\\n", "\n", StringComparison.Ordinal);
             }
         }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Brindlecove.Stage.Scenes;
 
 /// <summary>Something that tweens, waits and routines can end with.</summary>

@@ -12,7 +12,7 @@ public static class Markup
     private const string EndOfLiteral = "</noparse>";
 
     /// <summary>Makes a text safe to put inside markup.</summary>
-    public static string Escape(string text) => text.Replace("<", $"<noparse><{EndOfLiteral}");
+    public static string Escape(string text) => text.Replace("<", $"<noparse><{EndOfLiteral}", StringComparison.Ordinal);
 
     public static string Strip(string text) => string.Concat(Parse(text).Select(run => run.Text));
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Brindlecove.Stage.Text;
 
 /// <summary>How letters are finished. Widths and offsets are fractions of the font size.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-
 namespace Brindlecove.Stage.Text;
 
 /// <summary>The style that markup has given a character. What is not set comes from the label.</summary>

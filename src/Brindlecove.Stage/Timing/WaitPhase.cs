@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Brindlecove.Stage.Timing;
 
 internal enum WaitPhase

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace tqsdk.Native;
 
 /// <summary>Where native memory comes from.</summary>

@@ -1,6 +1,3 @@
-using Brindlecove.LogKit;
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.Core;
 
 /// <summary>For a scene that needs the application initialised.</summary>

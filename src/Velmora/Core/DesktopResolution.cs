@@ -1,6 +1,3 @@
-using Brindlecove.LogKit;
-using Environment = Brindlecove.GameKit.Misc.Environment;
-
 namespace Brindlecove.Velmora.Core;
 
 public readonly record struct DesktopResolution(int Width, int Height)

@@ -1,5 +1,3 @@
-using Brindlecove.LogKit;
-
 namespace Brindlecove.Velmora.Player;
 
 [Flags]

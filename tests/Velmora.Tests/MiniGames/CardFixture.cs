@@ -1,8 +1,4 @@
-using Brindlecove.Velmora.MiniGames.Solitaire;
-using Brindlecove.Velmora.MiniGames.Solitaire.Solver;
 using Brindlecove.Velmora.MiniGames.SolitaireBase;
-using Brindlecove.Velmora.MiniGames.SolitaireMatch;
-using static Velmora.Tests.MiniGames.CardFixture;
 
 namespace Velmora.Tests.MiniGames;
 

@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.MiniGames.Tile;
-using Brindlecove.Velmora.MiniGames.TileNeighbour;
 using Brindlecove.Velmora.MiniGames.TileRotation;
 using RotationTile = Brindlecove.Velmora.MiniGames.TileRotation.Tile;
 

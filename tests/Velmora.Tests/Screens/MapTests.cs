@@ -332,7 +332,8 @@ public sealed class MapTests
     public void Console_commands_change_the_saved_progress(string commands, string state)
     {
         using var game = Open(locations: 2);
-        Array.ForEach(commands.Split("; "), command => Assert.DoesNotContain("no command", game.Command($"map.{command}")));
+        Array.ForEach(
+            commands.Split("; "), command => Assert.DoesNotContain("no command", game.Command($"map.{command}"), StringComparison.Ordinal));
 
         var saved = game.SavedProgress;
         var places = game.Command("map.list-scenenames").Split('\n');

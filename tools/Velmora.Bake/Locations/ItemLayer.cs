@@ -1,5 +1,3 @@
-using Velmora.Bake.Art;
-
 namespace Velmora.Bake.Locations;
 
 /// <param name="Area">The square in which the object is drawn, with room for its shadow.</param>

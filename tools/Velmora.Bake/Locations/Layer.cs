@@ -1,5 +1,3 @@
-using Velmora.Bake.Art;
-
 namespace Velmora.Bake.Locations;
 
 /// <summary>One of the things that are painted one over the other to make a location.</summary>

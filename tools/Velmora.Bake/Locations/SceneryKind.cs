@@ -1,5 +1,3 @@
-using Velmora.Bake.Art;
-
 namespace Velmora.Bake.Locations;
 
 public enum SceneryKind

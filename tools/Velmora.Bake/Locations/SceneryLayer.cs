@@ -1,5 +1,3 @@
-using Velmora.Bake.Art;
-
 namespace Velmora.Bake.Locations;
 
 public sealed record SceneryLayer(string Document, SceneryKind Kind, Plane? Plane = null) : Layer(Document);

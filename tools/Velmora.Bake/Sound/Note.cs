@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmora.Bake.Sound;
 
 /// <summary>A note that slides from one pitch to another, in hertz; mostly they are the same. Times are seconds.</summary>

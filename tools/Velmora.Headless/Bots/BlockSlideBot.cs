@@ -1,7 +1,4 @@
-using System.Runtime.CompilerServices;
 using Blocks = Brindlecove.Velmora.MiniGames.BlockSlide.Solver;
-using SlidingTile = Brindlecove.Velmora.MiniGames.TileSlide.Tile;
-using Tiles = Brindlecove.Velmora.MiniGames.TileSlide.Solver;
 
 namespace Velmora.Headless.Bots;
 

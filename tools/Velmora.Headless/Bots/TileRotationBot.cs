@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.MiniGames.Tile;
-using NeighbourTile = Brindlecove.Velmora.MiniGames.TileNeighbour.Tile;
 using RotationTile = Brindlecove.Velmora.MiniGames.TileRotation.Tile;
 
 namespace Velmora.Headless.Bots;

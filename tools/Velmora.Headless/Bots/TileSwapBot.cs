@@ -1,6 +1,4 @@
 using Brindlecove.Velmora.MiniGames.Tile;
-using NeighbourTile = Brindlecove.Velmora.MiniGames.TileNeighbour.Tile;
-using RotationTile = Brindlecove.Velmora.MiniGames.TileRotation.Tile;
 
 namespace Velmora.Headless.Bots;
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velmora.Workshop.Bench;
 
 /// <summary>Some figures of the bench. Every implementation is found by the verb, and run while nothing else runs.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velmora.Workshop.Bench;
 
 /// <summary>A figure, and the most that it may be.</summary>

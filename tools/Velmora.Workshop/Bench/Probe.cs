@@ -1,9 +1,3 @@
-using System.Diagnostics;
-using SkiaSharp;
-using Velmora.Desktop;
-using Velmora.Headless.Bots;
-using Velmora.Headless.Shots;
-
 namespace Velmora.Workshop.Bench;
 
 public enum Probe

@@ -1,5 +1,3 @@
-using Brindlecove.GameKit;
-
 namespace Velmora.Workshop.Levels;
 
 /// <summary>Makes the layouts of one mini-game that need a search or a generator. Every implementation is found by the verb.</summary>

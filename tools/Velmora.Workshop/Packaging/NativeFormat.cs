@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace Velmora.Workshop.Packaging;
 
 public enum NativeFormat

@@ -9,6 +9,7 @@ public sealed partial class Map
 {
     private static readonly string[] HiddenCharacters = ["quib", "bear", "ninja"];
 
+#pragma warning disable IDE0051 // The console finds its commands by reflection.
     [Command("total-score")]
     private int TotalScore
     {
@@ -88,6 +89,7 @@ public sealed partial class Map
 
     [Command("complete-scene-any")]
     private Task CompleteSceneCheatAny() => ChangeFirst(scene => !IsFlaggedCompleted(scene), DoCompleteScene);
+#pragma warning restore IDE0051
 
     // A mistyped name would be saved as a location of its own, whose items count towards the unlocks.
     private async Task<string> Change(string scene, Func<Task> change)

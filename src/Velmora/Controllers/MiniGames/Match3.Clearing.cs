@@ -28,8 +28,10 @@ public sealed partial class Match3
     }
 
     // The order of the scan decides which tile of such a match becomes the power-up.
+#pragma warning disable CA1827 // Every match is cleared, so each tile is tried, not only those up to the first that clears.
     private bool ClearAllValidMatches() =>
         Board.Tiles.Where(tile => tile is { IsClearable: true, IsLocked: false }).Count(TryClearMatch) > 0;
+#pragma warning restore CA1827
 
     private bool TryClearMatch(BoardTile tile)
     {

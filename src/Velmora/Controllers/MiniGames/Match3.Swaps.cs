@@ -95,6 +95,8 @@ public sealed partial class Match3
             return true;
         }
 
+#pragma warning disable CA1827 // Every match is cleared, so each tile is tried, not only those up to the first that clears.
         return standing.Count(TryClearMatch) > 0;
+#pragma warning restore CA1827
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.Solitaire;
 using Brindlecove.Velmora.MiniGames.SolitaireBase;
@@ -137,6 +138,7 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         reserve.CountRemain(ShowMiniGameCompleteDialog);
     }
 
+#pragma warning disable IDE0051 // The console finds its commands by reflection.
     [Command("complete")]
     private void Complete()
     {
@@ -145,6 +147,7 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
             OnComplete();
         }
     }
+#pragma warning restore IDE0051
 
     /// <summary>The cards that can be played or, when there is none, the one to draw.</summary>
     private List<Card> GetHints() => tableau.GetHints() is { Count: > 0 } playable ? playable : reserve.Topmost is { } top ? [top] : [];
@@ -161,9 +164,10 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         var (points, clock) = (config.FormatNumber(layout.MinScore), $"{min:D2}:{sec:D2}");
         var goal = (layout.Goal.HasFlag(GoalFlag.MinScore), IsTimed) switch
         {
-            (true, true) => string.Format(Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE_WITHIN_TIME"), points, clock),
-            (true, false) => string.Format(Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE"), points),
-            (false, true) => string.Format(Terms.Translate("SOLITAIRE_GOAL_WITHIN_TIME"), clock),
+            (true, true) =>
+                string.Format(CultureInfo.InvariantCulture, Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE_WITHIN_TIME"), points, clock),
+            (true, false) => string.Format(CultureInfo.InvariantCulture, Terms.Translate("SOLITAIRE_GOAL_MIN_SCORE"), points),
+            (false, true) => string.Format(CultureInfo.InvariantCulture, Terms.Translate("SOLITAIRE_GOAL_WITHIN_TIME"), clock),
             (false, false) => Terms.Translate("SOLITAIRE_GOAL_CLEAR_ALL_CARDS"),
         };
         dialogNotification.Load().SetTitle(Terms.Translate(TitleTerm)).SetBody(goal).OnAfterClose(_ => StartPlay()).Open();

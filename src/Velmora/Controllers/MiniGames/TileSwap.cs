@@ -43,6 +43,8 @@ public sealed class TileSwap : TileExchangeGame<Tile, TileSwapLayout>
 
     protected override IEnumerable<Tile> GetHint(Tile wrong) => [wrong, tiles.Single(tile => tile.Origin == wrong.Node.AnchoredPosition)];
 
+#pragma warning disable IDE0051 // The console finds its commands by reflection.
     [Command("complete")]
     private void Complete() => OnCompleted();
+#pragma warning restore IDE0051
 }

@@ -1,5 +1,3 @@
-using Brindlecove.GameKit;
-
 namespace Brindlecove.Velmora.Game;
 
 public sealed class BonusLevels : Asset

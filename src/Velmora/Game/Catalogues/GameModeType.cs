@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.HelpInfo;
-
 namespace Brindlecove.Velmora.Game;
 
 public enum GameModeType

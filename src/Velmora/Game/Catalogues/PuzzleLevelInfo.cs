@@ -1,5 +1,3 @@
-using Brindlecove.GameKit;
-
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>One mini-game's layouts on the bonus map.</summary>

@@ -1,6 +1,3 @@
-using Brindlecove.GameKit;
-using Brindlecove.LogKit;
-
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>One level of a location.</summary>

@@ -1,6 +1,3 @@
-using Brindlecove.GameKit;
-using Brindlecove.LogKit;
-
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>A location's levels. Among the enabled ones the main run comes first, and every index counts enabled levels only.</summary>

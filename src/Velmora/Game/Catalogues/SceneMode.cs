@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.HelpInfo;
-
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>The form of a hidden-object level's list.</summary>

@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.Game;
 
 /// <summary>The level as its list sees it.</summary>

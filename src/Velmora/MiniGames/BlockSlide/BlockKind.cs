@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.MiniGames.BlockSlide.Solver;
-
 namespace Brindlecove.Velmora.MiniGames.BlockSlide;
 
 /// <summary>The way that a block lies, and its length.</summary>

@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.MiniGames.BlockSlide.Solver;
-
 namespace Brindlecove.Velmora.MiniGames.BlockSlide;
 
 /// <summary>A block by its bottom-left cell. Rows count upwards.</summary>

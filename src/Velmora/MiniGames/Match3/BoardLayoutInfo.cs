@@ -1,6 +1,3 @@
-using Brindlecove.Velmora.HelpInfo;
-using Brindlecove.Velmora.MiniGames.Match3.Goals;
-
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 /// <summary>A tile that stands on the board from the start; without a type it gets a random one.</summary>

@@ -1,5 +1,3 @@
-using Brindlecove.GameKit.Collections;
-
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 /// <summary>An oil slick: a match beside it is enough.</summary>

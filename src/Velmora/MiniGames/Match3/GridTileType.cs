@@ -1,6 +1,3 @@
-using Brindlecove.Velmora.HelpInfo;
-using Brindlecove.Velmora.MiniGames.Match3.Goals;
-
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 public enum GridTileType

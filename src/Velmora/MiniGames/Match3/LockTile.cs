@@ -1,5 +1,3 @@
-using Brindlecove.GameKit.Collections;
-
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 /// <summary>Lies over a tile, and keeps it from moving.</summary>

@@ -1,5 +1,3 @@
-using Brindlecove.GameKit.Collections;
-
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 /// <summary>The floor under the tiles, centred on its node. It shares a parent with them, and scales that to fill the room.</summary>

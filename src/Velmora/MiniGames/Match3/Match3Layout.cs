@@ -57,8 +57,9 @@ public sealed class Match3Layout : MiniGameLayoutBase
     public bool GetIsInsideGridBounds(int row, int col) => row >= 0 && row < MaxRows && col >= 0 && col < MaxCols;
 
     /// <summary>All around the board there are holes.</summary>
-    public GridTileType GetGridTileType(int row, int col) =>
-        GetIsInsideGridBounds(row, col) ? (GridTileType)FloorSigns.IndexOf(GridLayout[MaxRows - 1 - row][col]) : GridTileType.Empty;
+    public GridTileType GetGridTileType(int row, int col) => GetIsInsideGridBounds(row, col)
+        ? (GridTileType)FloorSigns.IndexOf(GridLayout[MaxRows - 1 - row][col], StringComparison.Ordinal)
+        : GridTileType.Empty;
 
     /// <summary>True where tiles may stand.</summary>
     public bool GetIsFree(int row, int col) => GetGridTileType(row, col) is GridTileType.Normal or GridTileType.Filled;

@@ -31,7 +31,8 @@ public sealed class MatchOneLayout : MiniGameLayoutBase
     public override IEnumerable<string> FindFaults()
     {
         var signs = string.Concat(GridLayout);
-        if (!signs.Contains(Ground) || signs.Any(sign => sign is not (Ground or Hole)) || GridLayout.Any(line => line.Length != MaxCols))
+        if (!signs.Contains(Ground, StringComparison.Ordinal) || signs.Any(sign => sign is not (Ground or Hole))
+            || GridLayout.Any(line => line.Length != MaxCols))
         {
             yield return $"its ground is not a rectangle of '{Ground}' and '{Hole}' with a tile in it";
         }

@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.MiniGames.SolitaireBase;
-
 namespace Brindlecove.Velmora.MiniGames.Solitaire;
 
 public delegate void ScoreHandler(Vector2 position, int points, int comboBonus);

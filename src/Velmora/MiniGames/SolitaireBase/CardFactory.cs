@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.Audio;
-
 namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 
 /// <summary>Makes a card below a container. One without a description has no face, and takes nothing from the deck.</summary>

@@ -1,5 +1,3 @@
-using Brindlecove.GameKit.Collections;
-
 namespace Brindlecove.Velmora.MiniGames.WordSearch;
 
 public readonly record struct Cell(int Row, int Col)

@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.MiniGames.WordSearch;
 
 /// <summary>The letter of a cell, which lies over the lines.</summary>

@@ -1,5 +1,3 @@
-using Brindlecove.GameKit.Collections;
-
 namespace Brindlecove.Velmora.MiniGames.WordSearch;
 
 /// <summary>Row 0 is at the bottom, so north, towards the lower rows, is down the screen.</summary>

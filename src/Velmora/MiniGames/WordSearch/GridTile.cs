@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.MiniGames.WordSearch;
 
 /// <summary>The body of a cell, which lies under the lines and takes the pointer.</summary>

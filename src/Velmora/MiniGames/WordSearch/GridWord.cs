@@ -1,5 +1,3 @@
-using Brindlecove.GameKit.Collections;
-
 namespace Brindlecove.Velmora.MiniGames.WordSearch;
 
 /// <summary>A word and the cells that spell it, the first letter first.</summary>

@@ -1,5 +1,4 @@
 using Brindlecove.Velmora.Audio;
-using Brindlecove.Velmora.Core;
 
 namespace Brindlecove.Velmora.UI;
 

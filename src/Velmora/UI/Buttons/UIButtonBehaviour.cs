@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brindlecove.UIKit;
 
 namespace Brindlecove.Velmora.UI;
@@ -18,6 +19,7 @@ public abstract class UIButtonBehaviour : UIBehaviour, IHoverHandler, IClickHand
     private bool isInteractable = true;
 
     /// <summary>The button's own switch.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A control that can be switched off answers to this name.")]
     public bool interactable
     {
         get => isInteractable;

@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>Lets a button's container pulse for ever, with a ring that spreads from it.</summary>

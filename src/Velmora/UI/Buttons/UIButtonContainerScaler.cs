@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>Scales a button in and out; it can be pressed only while it is fully there. It starts hidden.</summary>

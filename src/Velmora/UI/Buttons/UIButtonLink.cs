@@ -1,4 +1,3 @@
-using Brindlecove.Velmora.Audio;
 using Brindlecove.Velmora.Core;
 
 namespace Brindlecove.Velmora.UI;

@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>Darkens a button while it is held down.</summary>

@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A flash that grows from a clicked button and fades.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A button that is on or off, alone or as one of a <see cref="UIToggleGroup"/>.</summary>
@@ -19,6 +21,7 @@ public sealed class UIToggleButton : UIButtonBehaviour
     private Sequence? effect;
     private bool isOn;
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Templates and controllers listen for a toggle by this name.")]
     public Signal<bool> onValueChanged { get; } = new();
 
     /// <summary>The last toggle of a group that is on cannot go off: it stays on, and says so again.</summary>

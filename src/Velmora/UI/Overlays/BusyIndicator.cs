@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>The spinner that shows while screens load or the publisher's services work.</summary>

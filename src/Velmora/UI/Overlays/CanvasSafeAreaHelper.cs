@@ -1,6 +1,3 @@
-using Brindlecove.UIKit;
-using Brindlecove.Velmora.Core;
-
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>Shifts objects of the world by as much as the safe area has shifted an element of the interface.</summary>

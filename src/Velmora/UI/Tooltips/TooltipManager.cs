@@ -1,5 +1,3 @@
-using Brindlecove.UIKit;
-
 namespace Brindlecove.Velmora.UI;
 
 public sealed class TooltipManager(Tooltip tooltip) : Component

@@ -1,4 +1,3 @@
-using Brindlecove.Velmora.Player;
 using YieldHelpers = Brindlecove.GameKit.Misc.YieldHelpers;
 
 namespace Brindlecove.Velmora.UI;

@@ -1,6 +1,3 @@
-using Brindlecove.UIKit;
-using Brindlecove.Velmora.MiniGames.MatchOne;
-
 namespace Brindlecove.Velmora.Views;
 
 public sealed class MatchOne : MiniGameBase

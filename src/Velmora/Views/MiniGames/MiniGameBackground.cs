@@ -1,6 +1,4 @@
-using Brindlecove.UIKit;
 using Brindlecove.Velmora.Game;
-using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Views;
 

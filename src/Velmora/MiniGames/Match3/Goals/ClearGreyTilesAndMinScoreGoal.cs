@@ -1,6 +1,3 @@
-using Brindlecove.LogKit;
-using Brindlecove.Velmora.Views;
-
 namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
 
 public sealed class ClearGreyTilesAndMinScoreGoal : ClearGreyTilesGoal

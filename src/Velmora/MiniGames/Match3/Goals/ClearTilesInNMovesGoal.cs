@@ -1,5 +1,3 @@
-using Brindlecove.Velmora.Views;
-
 namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
 
 public sealed class ClearTilesInNMovesGoal : ClearTilesGoal

@@ -1,6 +1,3 @@
-using Brindlecove.Velmora.Core;
-using Brindlecove.Velmora.Views;
-
 namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
 
 /// <param name="Count">How many grey cells must be cleared.</param>

@@ -1,6 +1,3 @@
-using Brindlecove.Velmora.Core;
-using Brindlecove.Velmora.Views;
-
 namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
 
 public class MinScoreGoal : GoalBase

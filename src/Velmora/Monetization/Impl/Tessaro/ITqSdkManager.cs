@@ -1,7 +1,3 @@
-using Brindlecove.LogKit;
-using Brindlecove.Velmora.Core;
-using tqsdk;
-
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
 
 public interface ITqSdkManager

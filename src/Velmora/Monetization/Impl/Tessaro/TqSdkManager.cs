@@ -45,9 +45,10 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
         log.Method("resultcode {Resultcode}", await dismissal.Task);
     }
 
-    // The SDK's configuration has no slot for this yet, so it is not registered.
+#pragma warning disable IDE0051 // The SDK's configuration has no slot for this yet, so it is not registered.
     private static void OnConsentFlowFinished(ResultCode resultCode) =>
         log.LogFormat(LogType.Log, "resultCode {0}", resultCode);
+#pragma warning restore IDE0051
 
     private static async Task<string> GetDefaultAppConfig()
     {
