@@ -1,14 +1,5 @@
 namespace Brindlecove.Stage;
 
-public enum LogType
-{
-    Error,
-    Assert,
-    Warning,
-    Log,
-    Exception,
-}
-
 /// <summary>The log. Lines may carry rich-text markup; each listener decides what becomes of it. Safe on any thread.</summary>
 public sealed class Journal
 {

@@ -35,33 +35,3 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return FromCorners(center - half, center + half);
     }
 }
-
-/// <summary>A distance from each side of a rectangle.</summary>
-public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
-{
-    public Insets(float all)
-        : this(all, all, all, all)
-    {
-    }
-
-    public Insets(float horizontal, float vertical)
-        : this(horizontal, vertical, horizontal, vertical)
-    {
-    }
-
-    public Vector2 Total => new(Left + Right, Top + Bottom);
-}
-
-/// <summary>Points of a rectangle as fractions of its size, for anchors, pivots and alignment.</summary>
-public static class Anchor
-{
-    public static Vector2 TopLeft => new(0, 1);
-    public static Vector2 Top => new(0.5f, 1);
-    public static Vector2 TopRight => new(1, 1);
-    public static Vector2 Left => new(0, 0.5f);
-    public static Vector2 Center => new(0.5f, 0.5f);
-    public static Vector2 Right => new(1, 0.5f);
-    public static Vector2 BottomLeft => new(0, 0);
-    public static Vector2 Bottom => new(0.5f, 0);
-    public static Vector2 BottomRight => new(1, 0);
-}

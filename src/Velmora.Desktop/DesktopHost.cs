@@ -4,9 +4,6 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
 
-/// <summary>The machine cannot give what the game needs.</summary>
-public sealed class PlatformException(string message) : Exception(message);
-
 /// <summary>Runs an engine in a window.</summary>
 public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<string> arguments, Journal journal) : IHost, IDisposable
 {

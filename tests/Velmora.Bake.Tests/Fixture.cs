@@ -1,4 +1,3 @@
-using Velmora.Bake;
 using Velmora.Bake.Art;
 
 namespace Velmora.Bake.Tests;

@@ -2,9 +2,6 @@ using Brindlecove.Velmora.UI;
 
 namespace Velmora.Headless;
 
-/// <summary>What a test or a bot expected did not come about.</summary>
-public sealed class DriverException(string message) : Exception(message);
-
 /// <summary>
 /// Steps an engine on a headless host and plays it through real input. Any error that the engine logs is thrown at the end of
 /// that frame, unless it is expected. Files under "resources" in the host's home stand in for the baked ones.

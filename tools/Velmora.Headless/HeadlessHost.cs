@@ -20,7 +20,7 @@ public sealed class HeadlessHost(string? home = null) : IHost, IScreen, IAudioOu
     public bool IsFullScreen { get; set; }
     public bool IsDrawn { get; set; }
     public (int Width, int Height) DefaultSize { get; set; } = (1600, 1000);
-    public DisplayMode Monitor => Modes.LastOrDefault();
+    public DisplayMode Monitor => Modes is [.., var last] ? last : default;
     public IReadOnlyList<DisplayMode> Modes { get; set; } = [new(1280, 720, 60), new(1920, 1080, 60)];
     public Insets UnsafeEdges { get; set; }
     public Rect SafeArea => new(UnsafeEdges.Left, UnsafeEdges.Bottom, Width - UnsafeEdges.Total.X, Height - UnsafeEdges.Total.Y);

@@ -37,13 +37,13 @@ public static class Journey
     private static object Level(string words) => new
     {
         gameMode = $"{GameMode.Folder}/{words.Split(' ')[0]}",
-        isUnlimited = words.Contains("unlimited"),
+        isUnlimited = words.Contains("unlimited", StringComparison.Ordinal),
         modeInfo = new
         {
             totalSets = 10,
-            specialItem = words.Contains("special"),
-            bonusItem = words.Contains("bonus"),
-            hiddenItem = words.Contains("hidden"),
+            specialItem = words.Contains("special", StringComparison.Ordinal),
+            bonusItem = words.Contains("bonus", StringComparison.Ordinal),
+            hiddenItem = words.Contains("hidden", StringComparison.Ordinal),
         },
     };
 }

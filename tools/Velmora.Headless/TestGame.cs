@@ -9,14 +9,16 @@ namespace Velmora.Headless;
 /// <summary>The whole game on a headless host.</summary>
 public sealed partial class TestGame : Driver
 {
+    private static readonly List<IGameAddition> Additions = Catalogue.Of<IGameAddition>();
+
     private readonly IInstaller[] overrides;
 
-    /// <summary>Starts the game as the program does, and lets it run from its first frame.</summary>
+    /// <summary>Starts the game as the program does, with any <see cref="IGameAddition"/>, and lets it run from its first frame.</summary>
     public TestGame(HeadlessHost? host = null, params IInstaller[] overrides)
         : base(host)
     {
-        this.overrides = overrides;
-        VelmoraGame.Start(Engine, overrides);
+        this.overrides = [.. Additions, .. overrides];
+        Start();
     }
 
     public PlayerProfiles Profiles => Service<PlayerProfiles>();
@@ -28,7 +30,7 @@ public sealed partial class TestGame : Driver
     public PlayerProgress SavedProgress => PlayerProgress.Peek(Profiles.GetPlayerProfileDataPath());
 
     /// <summary>The name of the dialog on top, if any.</summary>
-    public string? Dialog => Service<DialogManager>().Dialogs.LastOrDefault()?.Name;
+    public string? Dialog => Service<DialogManager>().Dialogs is [.., var top] ? top.Name : null;
 
     /// <summary>
     /// The game with its services ready, a profile loaded and the privacy notice seen, but no screen: for what is opened directly.
@@ -71,7 +73,7 @@ public sealed partial class TestGame : Driver
     public TestGame Restart()
     {
         ReplaceEngine();
-        VelmoraGame.Start(Engine, overrides);
+        Start();
         return UntilScene(SceneNames.Splash);
     }
 
@@ -116,6 +118,12 @@ public sealed partial class TestGame : Driver
         }
 
         return this;
+    }
+
+    private void Start()
+    {
+        VelmoraGame.Start(Engine, overrides);
+        Additions.ForEach(addition => addition.Join(this));
     }
 
     private TestGame Travel(Task entering)

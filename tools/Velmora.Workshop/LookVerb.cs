@@ -72,7 +72,8 @@ public sealed class LookVerb : IVerb
             };
             var outline = item.Outline.Append(item.Outline[0]).Select(point => ToPixels(item.Position + point)).ToArray();
             canvas.DrawPoints(SKPointMode.Polygon, outline, line);
-            var label = item.Name.Replace($"sc_{picture.Name}_", "") + (item.VisibleShare < 0.95f ? $" {item.VisibleShare:0%}" : "");
+            var label = item.Name.Replace($"sc_{picture.Name}_", "", StringComparison.Ordinal)
+                + (item.VisibleShare < 0.95f ? $" {item.VisibleShare:0%}" : "");
             var (x, y) = (ToPixels(item.Position).X, outline.Max(point => point.Y) + 14);
             canvas.DrawText(label, x, y, SKTextAlign.Center, font, edge);
             canvas.DrawText(label, x, y, SKTextAlign.Center, font, fill);

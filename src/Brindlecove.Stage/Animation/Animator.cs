@@ -1,11 +1,5 @@
 namespace Brindlecove.Stage.Animation;
 
-/// <summary>One named animation: a pose for every fraction of its length, and events at given fractions.</summary>
-public sealed record AnimationState(float Duration, Action<float> Pose, params (float At, Action Raise)[] Events)
-{
-    public bool Loops { get; init; }
-}
-
 /// <summary>
 /// Plays one named state at a time. Disabling it or a speed of 0 holds the animation. Events come once each and in order,
 /// however long a frame is, because game logic hangs on them.

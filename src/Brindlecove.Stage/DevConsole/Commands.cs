@@ -4,20 +4,6 @@ using System.Reflection;
 
 namespace Brindlecove.Stage.DevConsole;
 
-/// <summary>Goes in front of the names of a component's commands, such as "map.".</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class CommandPrefixAttribute(string prefix) : Attribute
-{
-    public string Prefix => prefix;
-}
-
-/// <summary>Makes a method or a property of a component a console command, under one or more names.</summary>
-[AttributeUsage(AttributeTargets.Method | AttributeTargets.Property)]
-public sealed class CommandAttribute(params string[] names) : Attribute
-{
-    public IReadOnlyList<string> Names => names;
-}
-
 /// <summary>Runs console commands. They are looked up on the live components, so each exists just as long as its screen.</summary>
 public static class Commands
 {

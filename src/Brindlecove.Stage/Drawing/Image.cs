@@ -1,31 +1,5 @@
 namespace Brindlecove.Stage.Drawing;
 
-public enum ImageFit
-{
-    /// <summary>Fills the rectangle; a sprite with a border keeps its edges.</summary>
-    Stretch,
-
-    /// <summary>As large as fits, in proportion.</summary>
-    Contain,
-
-    /// <summary>Fills the rectangle in proportion, and loses what is left over.</summary>
-    Cover,
-}
-
-public enum FillMethod
-{
-    None,
-
-    /// <summary>From the left.</summary>
-    Horizontal,
-
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>A sprite over its node's rectangle. Without a sprite it draws nothing, but can still take the pointer.</summary>
 public class Image : SpriteGraphic
 {

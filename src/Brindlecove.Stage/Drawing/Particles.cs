@@ -1,15 +1,5 @@
 namespace Brindlecove.Stage.Drawing;
 
-/// <summary>A range to draw from; a single number converts to one without spread.</summary>
-public readonly record struct Spread(float Min, float Max)
-{
-    public static implicit operator Spread(float value) => new(value, value);
-
-    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
-
-    public float At(float fraction) => Min + (Max - Min) * fraction;
-}
-
 /// <summary>
 /// A burst or a stream of small sprites, measured in the units of its node. Each particle is a pure function of the effect's
 /// time, so the effect can jump to any moment and costs nothing while it is not drawn.

@@ -2,11 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Brindlecove.Stage.Drawing;
 
-/// <summary>One sprite as it is to be drawn, but for its place and opacity.</summary>
-/// <param name="SliceScale">The size of a nine-sliced sprite's border; 0 for a plain one.</param>
-internal readonly record struct Stamp(
-    Sprite Sprite, SKRect Source, SKRect Area, float SliceScale, SKColorFilter? Filter, SKSamplingOptions Sampling);
-
 /// <summary>
 /// Without a graphics card, scaling a picture costs ten times as much as copying it, and turning or tinting it a hundred times.
 /// So a sprite that has stood still for a few frames is kept as the pixels it came to, for as long as it goes on being drawn so,

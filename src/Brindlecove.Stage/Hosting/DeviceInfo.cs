@@ -1,13 +1,5 @@
 namespace Brindlecove.Stage.Hosting;
 
-public enum Platform
-{
-    Windows,
-    MacOS,
-    Linux,
-    Android,
-}
-
 /// <summary>Facts about the machine. What a host cannot tell keeps its default.</summary>
 public sealed record DeviceInfo(Platform Platform)
 {
@@ -32,5 +24,3 @@ public sealed record DeviceInfo(Platform Platform)
     /// <summary>The width of the system's navigation bar in landscape, in pixels.</summary>
     public int NavigationBarSize { get; init; }
 }
-
-public sealed record GraphicsInfo(string Interface, string Name, string Vendor, string Version, int MaxTextureSize);

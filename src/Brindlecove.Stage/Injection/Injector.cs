@@ -4,19 +4,6 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Brindlecove.Stage.Injection;
 
-/// <summary>Marks a field that the <see cref="Injector"/> fills.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class InjectAttribute : Attribute
-{
-    /// <summary>The field stays empty when nothing is bound, instead of failing the injection.</summary>
-    public bool Optional { get; init; }
-}
-
-public interface IInstaller
-{
-    void InstallBindings(Injector injector);
-}
-
 /// <summary>
 /// Holds the game-wide services and fills <see cref="InjectAttribute"/> fields. Fields are filled after construction, so
 /// services may refer to each other in cycles. Components are filled as they join the live tree.

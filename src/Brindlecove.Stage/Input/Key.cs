@@ -36,24 +36,3 @@ public enum Key
     LeftAlt,
     RightAlt,
 }
-
-public enum PointerButton
-{
-    Left,
-    Right,
-    Middle,
-}
-
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-}
-
-/// <summary>A finger on the screen in this frame.</summary>
-public readonly record struct Touch(long Id, Vector2 Position, Vector2 Delta, TouchPhase Phase);
-
-/// <summary>Typed text, or a key pressed or repeated.</summary>
-public readonly record struct Keystroke(Key Key, string? Text);

@@ -4,12 +4,6 @@ using CsvHelper;
 
 namespace Brindlecove.Stage.Localization;
 
-/// <summary>Supplies parameters that any text may use.</summary>
-public interface IParameterSource
-{
-    string? GetParameterValue(string name);
-}
-
 /// <summary>Translates terms. A text may hold named parameters, such as {COUNT}, and numbered ones for string formatting.</summary>
 public sealed partial class Translator(Journal journal)
 {
@@ -114,7 +108,7 @@ public sealed partial class Translator(Journal journal)
             var texts = terms[row[0]] = terms.GetValueOrDefault(row[0]) ?? Widen([]);
             for (var i = 1; i < row.Length; i++)
             {
-                texts[Array.IndexOf(codes, header[i])] = row[i].Replace("\\n", "\n");
+                texts[Array.IndexOf(codes, header[i])] = row[i].Replace("\\n", "\n", StringComparison.Ordinal);
             }
         }
 
@@ -155,12 +149,4 @@ public sealed partial class Translator(Journal journal)
             ? exact
             : Array.FindIndex(codes, known => known.Split('-')[0].Equals(code.Split('-')[0], StringComparison.OrdinalIgnoreCase));
     }
-}
-
-/// <summary>Shorthand for the current engine's <see cref="Translator"/>.</summary>
-public static class Terms
-{
-    public static string Translate(string term) => Engine.Current.Translator.Translate(term);
-
-    public static string Format(string term, params object?[] values) => Engine.Current.Translator.Format(term, values);
 }

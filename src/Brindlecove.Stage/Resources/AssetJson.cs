@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Brindlecove.Stage.Storage;
 
 namespace Brindlecove.Stage.Resources;
 

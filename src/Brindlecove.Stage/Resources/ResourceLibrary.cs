@@ -23,6 +23,9 @@ public sealed class ResourceLibrary(string folder, Journal journal)
     /// <summary>A second folder that is searched first.</summary>
     public string? Overlay { get; set; }
 
+    /// <summary>Folders that are searched after <see cref="Overlay"/> and before the resource folder, in their order.</summary>
+    public List<string> AddedFolders { get; } = [];
+
     /// <summary>
     /// Builds the readers of every asset class among these types, those named first first. It may run on any thread, and
     /// spares the first file of each class most of its cost.
@@ -184,6 +187,8 @@ public sealed class ResourceLibrary(string folder, Journal journal)
     private IEnumerable<string> Candidates(string path)
     {
         var staysInside = path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && path.Split('/').All(part => part.Trim('.', ' ').Length > 0);
-        return staysInside ? new[] { Overlay, folder }.OfType<string>().Select(root => Path.Combine(root, path)) : [];
+        return staysInside
+            ? new[] { Overlay }.Concat(AddedFolders).Append(folder).OfType<string>().Select(root => Path.Combine(root, path))
+            : [];
     }
 }

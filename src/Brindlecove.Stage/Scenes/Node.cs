@@ -1,17 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Brindlecove.Stage.Scenes;
-
-/// <summary>Something that tweens, waits and routines can end with.</summary>
-public interface IMortal
-{
-    bool IsDestroyed { get; }
-}
-
-public static class Mortals
-{
-    public static bool IsAlive([NotNullWhen(true)] this IMortal? mortal) => mortal is { IsDestroyed: false };
-}
 
 /// <summary>
 /// An object in the scene tree. A new node is inert, so a template can assemble and configure it in any order; its

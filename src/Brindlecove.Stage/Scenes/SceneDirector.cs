@@ -1,22 +1,5 @@
 namespace Brindlecove.Stage.Scenes;
 
-public enum LoadSceneMode
-{
-    /// <summary>The new scene replaces every loaded one.</summary>
-    Single,
-
-    /// <summary>The new scene joins the loaded ones.</summary>
-    Additive,
-}
-
-/// <summary>A loaded scene: a named branch of the tree that comes and goes as a whole.</summary>
-public sealed class LoadedScene(string name, Node root)
-{
-    public string Name => name;
-    public Node Root => root;
-    public string Path => $"scenes/{name}";
-}
-
 /// <summary>Loads and unloads scenes by name. Both take at least a frame, so a scene may ask for its own unloading.</summary>
 public sealed class SceneDirector(Engine engine)
 {

@@ -3,12 +3,6 @@ using System.Text;
 
 namespace Brindlecove.Stage.Text;
 
-/// <summary>The style that markup has given a character. What is not set comes from the label.</summary>
-public readonly record struct TextStyle(FontStyle Flags, Color? Color, float Alpha, float Scale, float CellWidth)
-{
-    public static TextStyle Plain => new(FontStyle.Normal, null, 1, 1, 0);
-}
-
 /// <summary>
 /// Reads rich text: b, i, u, s, color=, alpha=#xx, size=n%, mspace=n, link=, br and noparse in angle brackets. Whatever is
 /// not one of these is shown as it is written.
@@ -18,7 +12,7 @@ public static class Markup
     private const string EndOfLiteral = "</noparse>";
 
     /// <summary>Makes a text safe to put inside markup.</summary>
-    public static string Escape(string text) => text.Replace("<", $"<noparse><{EndOfLiteral}");
+    public static string Escape(string text) => text.Replace("<", $"<noparse><{EndOfLiteral}", StringComparison.Ordinal);
 
     public static string Strip(string text) => string.Concat(Parse(text).Select(run => run.Text));
 

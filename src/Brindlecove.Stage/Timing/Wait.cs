@@ -2,14 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Brindlecove.Stage.Timing;
 
-internal enum WaitPhase
-{
-    FixedStep,
-    Completion,
-    Time,
-    EndOfFrame,
-}
-
 /// <summary>What a routine yields or a task awaits. A wait holds no state of its user, so one can serve any number of flows.</summary>
 public sealed class Wait
 {

@@ -1,11 +1,5 @@
 namespace Brindlecove.Stage.Tweens;
 
-public enum LoopType
-{
-    Restart,
-    Yoyo,
-}
-
 /// <summary>
 /// A change over time. It plays from the frame after its creation unless it is paused or put in a <see cref="Sequence"/>,
 /// reads its start value only when its delay is over, and dies with its target.

@@ -1,11 +1,5 @@
 namespace Brindlecove.Stage.Ui;
 
-/// <summary>Told at once when a group above it changes whether it allows interaction, and on enabling and re-parenting.</summary>
-public interface IGroupListener
-{
-    void OnGroupChanged();
-}
-
 /// <summary>Fades, or switches the interaction of, everything at and below its node.</summary>
 public sealed class CanvasGroup : Component
 {

@@ -1,12 +1,5 @@
 namespace Brindlecove.Stage.Ui;
 
-public enum ScrollMovement
-{
-    /// <summary>The content can be pulled past its ends, and springs back.</summary>
-    Elastic,
-    Clamped,
-}
-
 /// <summary>Moves a content node inside its own node along one axis, by dragging and by the wheel.</summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {

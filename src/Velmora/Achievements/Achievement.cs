@@ -22,26 +22,3 @@ public sealed class Achievement(int order, string id)
 
     public override string ToString() => Id;
 }
-
-/// <summary>A controller whose rules, some of them inherited, are bound and tried in an order of its own.</summary>
-public interface IOrderedRules
-{
-    /// <summary>The orders of its achievements, as it binds them.</summary>
-    IReadOnlyList<int> RuleOrder { get; }
-}
-
-/// <summary>Declares an achievement on the parameterless method of a controller that tells whether it is earned.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class AchievementAttribute(int order, string id) : Attribute
-{
-    public Achievement Achievement { get; } = new(order, id);
-    public string Id => Achievement.Id;
-    public int Order => Achievement.Order;
-
-    /// <summary>The icon's name, where it is not the id.</summary>
-    public string Icon
-    {
-        get => Achievement.IconResource;
-        set => Achievement.IconResource = value;
-    }
-}

@@ -16,7 +16,7 @@ public sealed class AchievementsManager : Component
     private static readonly ILog log = LogManager.GetLogger("AchievementsManager");
 
     private static readonly MethodInfo[] DeclaredRules =
-        [.. typeof(AchievementsManager).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(Component)))
+        [.. typeof(AchievementsManager).Assembly.GetTypes().Where(type => type.IsInterface || type.IsAssignableTo(typeof(Component)))
             .SelectMany(type => RulesOf(type, BindingFlags.DeclaredOnly))];
 
     [Inject] private readonly PlayerProgress playerProgress = null!;
@@ -113,8 +113,11 @@ public sealed class AchievementsManager : Component
         }
     }
 
+    // Rules shared by several screens are default methods of an interface that each of them implements.
     private static IEnumerable<MethodInfo> RulesOf(Type type, BindingFlags scope = BindingFlags.Default) =>
-        type.GetMethods(InstanceMethods | scope).Where(method => method.IsDefined(typeof(AchievementAttribute)))
+        type.GetMethods(InstanceMethods | scope)
+            .Concat(scope == BindingFlags.DeclaredOnly ? [] : type.GetInterfaces().SelectMany(face => face.GetMethods(InstanceMethods)))
+            .Where(method => method.IsDefined(typeof(AchievementAttribute)))
             .OrderBy(method => method.MetadataToken);
 
     private static AchievementAttribute Declaration(MethodInfo method, Type owner)

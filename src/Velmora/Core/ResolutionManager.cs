@@ -3,13 +3,6 @@ using Environment = Brindlecove.GameKit.Misc.Environment;
 
 namespace Brindlecove.Velmora.Core;
 
-public readonly record struct DesktopResolution(int Width, int Height)
-{
-    public float AspectRatio => (float)Width / Height;
-
-    public override string ToString() => $"{Width} x {Height} {AspectRatio}";
-}
-
 /// <summary>Chooses a window size that fits the monitor, and switches between window and full screen.</summary>
 public sealed class ResolutionManager : Component
 {

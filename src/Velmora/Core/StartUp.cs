@@ -83,11 +83,3 @@ public sealed class StartUp : Component
         await Engine.Scenes.LoadAsync(SceneNames.Splash, LoadSceneMode.Single);
     }
 }
-
-/// <summary>For a scene that needs the application initialised.</summary>
-public sealed class AppStart : Component
-{
-    [Inject] private readonly App app = null!;
-
-    protected override void OnStarted() => app.Init().Forget();
-}

@@ -127,7 +127,7 @@ public sealed class GameManager : Component
         ScenePicture.Load(playerProgress.CurrentSceneName) is { } picture ? () => Templates.PictureTemplate.Build(picture) : null;
 
     /// <summary>The current mode's help, whatever mode is named.</summary>
-    public HelpMenu? GetHelpMenu(string gameModeName) => CurrentGameMode?.HelpMenu;
+    public HelpMenu? GetHelpMenu(string _) => CurrentGameMode?.HelpMenu;
 
     public T? GetLayoutForMiniGame<T>()
         where T : MiniGameLayoutBase

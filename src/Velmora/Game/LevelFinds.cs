@@ -1,14 +1,5 @@
 namespace Brindlecove.Velmora.Game;
 
-/// <summary>The kinds of find that a level counts apart: a listed item, the shield, the robot and the hidden character.</summary>
-public enum FindKind
-{
-    Listed,
-    Special,
-    Bonus,
-    Hidden,
-}
-
 /// <summary>
 /// What a level has found and missed so far. The progress holds none of it until the level is completed, so the rules that read
 /// totals add these to the stored ones.

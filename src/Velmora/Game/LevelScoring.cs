@@ -1,21 +1,5 @@
 namespace Brindlecove.Velmora.Game;
 
-/// <summary>What a level's play adds up to at its end.</summary>
-/// <param name="Finds">Every find: listed objects and extras alike.</param>
-/// <param name="Sets">The sets that the level asked for.</param>
-/// <param name="IsHintBonusOffered">False where the player plays without hints.</param>
-/// <param name="TimeLeft">None unless the clock counted down.</param>
-public readonly record struct LevelTally(int Finds, int Misses, int Sets, bool IsHintUsed, bool IsHintBonusOffered, float? TimeLeft);
-
-/// <summary>The most that each bonus pays: for a level without hints, for one without misses, and for each second left.</summary>
-public readonly record struct BonusScores(int Hint, int Accuracy, int Time);
-
-/// <summary>Each bonus is none where it was not to be had. The accuracy is also what the badge for it reads.</summary>
-public readonly record struct EndBonuses(int? Hint, int? Accuracy, int? Time, float AccuracyShare)
-{
-    public int Total => (Hint ?? 0) + (Accuracy ?? 0) + (Time ?? 0);
-}
-
 /// <summary>The arithmetic of a level's score: the run of quick finds, the cost of a miss and the bonuses at the end.</summary>
 public static class LevelScoring
 {

@@ -15,6 +15,3 @@ public sealed class HelpMenu : Asset
 
     public static HelpMenu? Load(string helpId) => Engine.Current.Resources.Load<HelpMenu>($"{Folder}/{helpId}");
 }
-
-/// <summary>A page of help: the terms of its heading and text, and a picture of what they explain.</summary>
-public sealed record HelpPageInfo(string Title, string Text, Sprite Picture);

@@ -1,4 +1,3 @@
-using Brindlecove.LogKit;
 using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Audio;
 using Brindlecove.Velmora.Core;

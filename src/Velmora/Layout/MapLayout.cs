@@ -1,8 +1,5 @@
 namespace Brindlecove.Velmora.Layout;
 
-/// <summary>A slot for a card. The slots of one page follow each other, and the pages count from 0.</summary>
-public sealed record MapLayoutInfo(int Group);
-
 /// <summary>Cuts a list of cards into pages, and places the cards of a page. Slot k shows the k-th card.</summary>
 public sealed class MapLayout : Asset
 {

@@ -2,15 +2,6 @@ using Brindlecove.LogKit;
 
 namespace Brindlecove.Velmora.Player;
 
-[Flags]
-public enum EventModifiers
-{
-    None = 0,
-    Shift = 1,
-    Control = 2,
-    Alt = 4,
-}
-
 /// <summary>Keyboard shortcuts for developers. It switches itself off when it starts.</summary>
 public sealed class DebugCheats : Component
 {

@@ -30,11 +30,3 @@ public sealed class PlayerHighScoreInfo
         NinjaCount = progress.GetNinjaCount(),
     };
 }
-
-/// <summary>The authored rows that the players compete with.</summary>
-public sealed class PlayerHighScoresTable : Asset
-{
-    public const string ResourcePath = "high_scores";
-
-    public IReadOnlyList<PlayerHighScoreInfo> PlayerHighScoreInfos { get; init; } = [];
-}

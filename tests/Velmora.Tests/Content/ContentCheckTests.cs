@@ -41,7 +41,7 @@ public sealed class ContentCheckTests
             "level 1: it cannot fill its list of 9 from 0", "cannot count down from 20 s", "its state needs a name",
             "its main run offers 0 shields, 0 robots and 0 characters, of 5, 2 and 3",
         ];
-        Assert.All(reasons, reason => Assert.Contains(reason, faults));
+        Assert.All(reasons, reason => Assert.Contains(reason, faults, StringComparison.Ordinal));
 
         JsonNode Named(string name) => items.Single(item => (string?)item!["name"] == name)!;
     }
@@ -70,7 +70,7 @@ public sealed class ContentCheckTests
             "MiniGames/Jigsaw/jigsaw_10: no list of layouts names it",
             "bonus_map_layout: it has 2 slots for the 39 layouts of the bonus map",
         ];
-        Assert.All(reasons, reason => Assert.Contains(reason, faults));
+        Assert.All(reasons, reason => Assert.Contains(reason, faults, StringComparison.Ordinal));
     }
 
     private static JsonNode Baked(string path) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folders.FindResources(), path + ".json")))!;

@@ -151,7 +151,7 @@ public sealed class ServiceTests : IDisposable
         Assert.Null(game.Find<ConsoleWindow>());
 
         Tap(1).Type("nonsense").Press(Key.Enter);
-        Assert.Contains(game.Texts, text => text.Contains("There is no command 'nonsense'"));
+        Assert.Contains(game.Texts, text => text.Contains("There is no command 'nonsense'", StringComparison.Ordinal));
         game.Click("close console");
         Assert.NotNull(Tap(5).Find<ConsoleWindow>());
 

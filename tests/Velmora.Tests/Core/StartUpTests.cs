@@ -65,7 +65,8 @@ public sealed class StartUpTests
 
         Assert.Equal((languages, number, CanvasSafeAreaBase.Mode.BothVerticalAndHorizontal),
             (config.SupportedLanguages.Count, config.FormatNumber(1234), config.SafeAreaMode));
-        Assert.Equal(warns, game.Log.Exists(line => line.Type == LogType.Warning && line.Text.Contains("config.json")));
+        Assert.Equal(
+            warns, game.Log.Exists(line => line.Type == LogType.Warning && line.Text.Contains("config.json", StringComparison.Ordinal)));
     }
 
     [Theory]

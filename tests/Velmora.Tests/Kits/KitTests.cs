@@ -35,7 +35,8 @@ public sealed class KitTests
     {
         using var stage = new Driver();
         var lines = new List<(LogType, string)>();
-        stage.Engine.Journal.Written += (type, text) => lines.Add((type, text.Replace("<color=#0099bc><b>Map ► </b></color> ", "")));
+        stage.Engine.Journal.Written += (type, text) =>
+            lines.Add((type, text.Replace("<color=#0099bc><b>Map ► </b></color> ", "", StringComparison.Ordinal)));
         var log = LogManager.GetLogger("Map");
 
         log.Error(new IOException("hidden"), "id {Id}", "secret");

@@ -155,6 +155,20 @@ public sealed class LevelHelpTests
         Assert.Equal(2.4f, game.Settings.CurrentOrthographicSize);
     }
 
+    // A screen wider than the picture zooms in to keep its whole width, and says so a second time.
+    [Theory]
+    [InlineData(1600, 1000, 1, 8)]
+    [InlineData(1024, 768, 1, 8)]
+    [InlineData(2560, 1080, 2, 5.4f)]
+    public void The_camera_fits_the_pictures_width_and_logs_each_size_it_takes(int width, int height, int lines, float size)
+    {
+        using var game = Cove.Game(["anchor", "key"], new HeadlessHost { Width = width, Height = height });
+        game.Play();
+
+        Assert.Equal(lines, game.Log.Count(line => line.Text.Contains("ratio ", StringComparison.Ordinal)));
+        Assert.Equal(size, game.Engine.MainCamera.Size, 2);
+    }
+
     [Fact]
     public void Two_fingers_zoom_one_pans_and_the_view_never_stays_outside_the_picture()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.Player;
 
@@ -44,7 +45,7 @@ public sealed class LevelRulesTests
                 continue;
             }
 
-            paid.Add(run.OnFind(float.Parse(tap), window: 3, step: 50, max: 200) ?? 0);
+            paid.Add(run.OnFind(float.Parse(tap, CultureInfo.InvariantCulture), window: 3, step: 50, max: 200) ?? 0);
             Assert.Equal(paid[^1], run.Bonus);
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Game;
@@ -198,12 +199,12 @@ public sealed class Match3Tests() : MiniGameContract("match3")
         panel.Show(30);
         panel.UpdateCount(20);
         game.Step(3);
-        List<int> shown = [int.Parse(panel.countLabel.Text)];
+        List<int> shown = [int.Parse(panel.countLabel.Text, CultureInfo.InvariantCulture)];
         panel.UpdateCount(10);
         for (var frame = 0; frame < 30; frame++)
         {
             game.Step();
-            shown.Add(int.Parse(panel.countLabel.Text));
+            shown.Add(int.Parse(panel.countLabel.Text, CultureInfo.InvariantCulture));
         }
 
         Assert.InRange(shown[0], 21, 29);
@@ -293,8 +294,10 @@ public sealed class Match3Tests() : MiniGameContract("match3")
                 cell.row,
                 cell.col,
                 tileType = cell.sign switch { '.' => fillers[(cell.col + 2 * cell.row) % 4], 'b' => "lemon", _ => "red-apple" },
-                lockType = (LockType)("is".IndexOf(cell.sign) + 1),
-                matchType = "VH+B*".IndexOf(cell.sign) is >= 0 and var kind ? MatchType.MatchV + kind : MatchType.None,
+                lockType = (LockType)("is".IndexOf(cell.sign, StringComparison.Ordinal) + 1),
+                matchType = "VH+B*".IndexOf(cell.sign, StringComparison.Ordinal) is >= 0 and var kind
+                    ? MatchType.MatchV + kind
+                    : MatchType.None,
             }),
         }));
     }

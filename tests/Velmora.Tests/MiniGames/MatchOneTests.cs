@@ -93,7 +93,7 @@ public sealed class MatchOneTests() : MiniGameContract("matchone")
             .With("resources/fixture.json", $$"""
                 {
                   "$type": "MatchOneLayout", "itemSet": "set", "missedPenalty": 600, "wildCardChance": {{wildCardChance}},
-                  "gridLayout": ["{{ground.Replace(" ", "\", \"")}}"]
+                  "gridLayout": ["{{ground.Replace(" ", "\", \"", StringComparison.Ordinal)}}"]
                 }
                 """);
         return TestGame.Bare(host).EnterMiniGame("matchone", "fixture").UntilPlaying();

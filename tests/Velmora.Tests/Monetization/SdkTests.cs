@@ -63,7 +63,7 @@ public sealed class SdkTests : IDisposable
         Assert.Equal(
             (true, false, false), (Checkpoints.CanShowLoginButton(), Checkpoints.CanShowLogoutButton(), Checkpoints.CanShowTqAppButton()));
         Assert.Equal((true, false, null), (sdk.setLanguage("de"), sdk.isLoggedIn(), sdk.getAccountInfo().accessToken));
-        Assert.Equal(((byte)0, (byte)1, LogLevel.All, (nint)0),
+        Assert.Equal(((byte)0, (byte)1, LogLevel.All, 0),
             (library.Config.gdprFlowEnabled, library.Config.consentFlowEnabled, library.Config.logLevel, library.Config.onMessageLogged));
         Assert.Equal((0, 0), (heap.Live.Count, heap.BadFrees));
     }
@@ -180,7 +180,8 @@ public sealed class SdkTests : IDisposable
         library.Answer(library.Held[0]);
         game.Await(ready);
         Assert.False(map.IsCompleted);
-        Assert.Contains(game.Log, line => line.Type == LogType.Warning && line.Text.Contains("matches no waiting request"));
+        Assert.Contains(
+            game.Log, line => line.Type == LogType.Warning && line.Text.Contains("matches no waiting request", StringComparison.Ordinal));
 
         library.Answer(library.Held[1]);
         game.Await(map);
@@ -188,7 +189,8 @@ public sealed class SdkTests : IDisposable
         // With nobody waiting, a second answer is dropped in silence.
         library.Answer(library.Held[1]);
         game.Step(2);
-        Assert.Single(game.Log, line => line.Type == LogType.Warning && line.Text.Contains("matches no waiting request"));
+        Assert.Single(
+            game.Log, line => line.Type == LogType.Warning && line.Text.Contains("matches no waiting request", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -216,7 +218,8 @@ public sealed class SdkTests : IDisposable
             (game.Service<MusicPlayer>().GetVolume() == Mixer.Silent, game.Service<SfxPlayer>().GetVolume() == Mixer.Silent));
         Assert.True(game.HasLogged("newGlobalid") && !game.HasLogged("secret-id"));
         Assert.DoesNotContain(
-            Directory.GetFiles(game.Host.Home, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret-id"));
+            Directory.GetFiles(game.Host.Home, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains("secret-id", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -325,7 +328,7 @@ public sealed class SdkTests : IDisposable
             game.UntilScene(SceneNames.MapBack).Restart().UntilScene(SceneNames.MapBack);
             var login = game.Service<IMonetizationCheckpoints>().LoginButton();
 
-            Assert.Contains(game.Run(1).Texts, text => text.StartsWith("Accounts are not available"));
+            Assert.Contains(game.Run(1).Texts, text => text.StartsWith("Accounts are not available", StringComparison.Ordinal));
             game.Click("cancel").Await(login);
             Assert.Equal(1, game.Progress.GetDialogOpenedCount("dialog_privacy"));
         }

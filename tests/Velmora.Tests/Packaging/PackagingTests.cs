@@ -24,7 +24,7 @@ public sealed class PackagingTests : IDisposable
     public void The_header_of_a_file_names_its_format_and_processors(string hex, NativeFormat format, string[] architectures)
     {
         var header = new byte[256];
-        Convert.FromHexString(hex.Replace(" ", "")).CopyTo(header, 0);
+        Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal)).CopyTo(header, 0);
         if (format == NativeFormat.Pe)
         {
             BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(0x3C), 0x80);
@@ -93,7 +93,7 @@ public sealed class PackagingTests : IDisposable
     private void Write(string name, string hex, ushort machine = 0)
     {
         var header = new byte[256];
-        Convert.FromHexString(hex.Replace(" ", "")).CopyTo(header, 0);
+        Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal)).CopyTo(header, 0);
         if (machine != 0)
         {
             BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(0x3C), 0x80);

@@ -49,7 +49,8 @@ public sealed class SaveFileTests
             + "sequenceDifficulty graphicsQuality isFullScreen isPinchZoomEnabled isMusicMuted isSfxMuted maxVolume minVolume musicVolume "
             + "sfxVolume currentOrthographicSize",
             Keys(settings));
-        Assert.StartsWith("{\n  \"version\": \"V2\",\n  \"languageCode\": \"en-US\",\n  \"difficulty\": 1,\n", settings);
+        Assert.StartsWith(
+            "{\n  \"version\": \"V2\",\n  \"languageCode\": \"en-US\",\n  \"difficulty\": 1,\n", settings, StringComparison.Ordinal);
         Assert.Equal(
             "scenes bonusMapSeed bonusMiniGamesPlayed gameModeLevel openedDialogs openedHelp tooltips firstTimeFound achievements",
             Keys(Read(game, $"data/{id}/player_progress.json")));
@@ -84,7 +85,8 @@ public sealed class SaveFileTests
     {
         using var game = TestGame.Bare(WithAnn().With(file, text).With(file + ".damaged1", "older"));
         Assert.Equal((text, "older"), (Read(game, file + ".damaged2"), Read(game, file + ".damaged1")));
-        Assert.Contains(game.Log, line => line.Type == LogType.Warning && line.Text.Contains(Path.GetFileName(file)));
+        Assert.Contains(
+            game.Log, line => line.Type == LogType.Warning && line.Text.Contains(Path.GetFileName(file), StringComparison.Ordinal));
 
         game.Progress.TotalScore += 1;
         game.Engine.SetFocus(false);
@@ -102,8 +104,8 @@ public sealed class SaveFileTests
     public void A_hostile_profile_id_reaches_nothing_outside_its_own_folder(string id)
     {
         var host = new HeadlessHost().With("app/precious", "x").With(Progress, "{}");
-        using var game = TestGame.Bare(
-            host.With(Profiles, $$"""[{"id": {{id.Replace("HOME", host.Home.Replace('\\', '/'))}}, "name": "Eve"}, {"id": "ann"}]"""));
+        var hostile = id.Replace("HOME", host.Home.Replace('\\', '/'), StringComparison.Ordinal);
+        using var game = TestGame.Bare(host.With(Profiles, $$"""[{"id": {{hostile}}, "name": "Eve"}, {"id": "ann"}]"""));
         game.Progress.TotalScore = 7;
         game.Engine.SetPaused(true);
         Assert.Equal(7, game.Restart().Progress.TotalScore);

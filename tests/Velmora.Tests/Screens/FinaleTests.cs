@@ -32,6 +32,19 @@ public sealed class FinaleTests
     }
 
     [Fact]
+    public void A_score_mark_that_the_finale_passes_is_earned_there_with_its_badge()
+    {
+        using var game = TestGame.Bare().JumpTo(SceneNames.Finale);
+        game.Progress.TotalScore = 999_999;
+        FinaleBot.Play(game);
+
+        game.UntilDialog("dialog_notification");
+        Assert.True(game.SavedProgress.GetIsAchievementUnlocked("score_over_1million", out _));
+        Assert.False(game.SavedProgress.GetIsAchievementUnlocked("score_over_5million", out _));
+        Assert.NotEmpty(game.Until(() => game.All<Views.BadgeAchievementUnlocked>().Count > 0).All<Views.BadgeAchievementUnlocked>());
+    }
+
+    [Fact]
     public void Wrong_answers_cost_points_down_to_nothing_and_leaving_keeps_none()
     {
         using var game = TestGame.Bare().JumpTo(SceneNames.Finale);
@@ -42,6 +55,8 @@ public sealed class FinaleTests
         }
 
         game.Press(Key.Escape).Click("main menu").Click("leave");
+        var clicks = game.Host.PlayedSounds.Count(sound => sound == "click");
+        Assert.Equal(clicks + 1, game.UntilNoDialog().Host.PlayedSounds.Count(sound => sound == "click"));
         Assert.Equal(0, game.UntilMainMenu().SavedProgress.TotalScore);
     }
 

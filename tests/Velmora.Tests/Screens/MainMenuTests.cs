@@ -83,6 +83,22 @@ public sealed class MainMenuTests
             new[] { saved.IsBonusMiniGamesUnlocked, saved.IsUnlimitedModeUnlocked, saved.IsFinaleUnlocked }.Count(isUnlocked => isUnlocked);
     }
 
+    [Fact]
+    public void Coming_back_from_the_bonus_games_plays_no_unlock_and_the_map_plays_it_later()
+    {
+        using var game = TestGame.Bare(new HeadlessHost().WithLocations(1, "word special"));
+        game.Progress.Collect("place1", shields: 5, robots: 0);
+        game.JumpTo(SceneNames.BonusMap).Until(game.IsAt<Views.BonusMap>).Click("main menu");
+        game.UntilMainMenu().Run(3);
+        Assert.Equal((false, null), (game.SavedProgress.IsUnlimitedModeUnlocked, game.Clickable("unlimited mode")));
+
+        game.Click("start");
+        game.UntilMap().Click("main menu");
+        game.UntilMainMenu().Run(3);
+        Assert.True(game.SavedProgress.IsUnlimitedModeUnlocked);
+        Assert.NotNull(game.Clickable("unlimited mode"));
+    }
+
     [Theory]
     [InlineData(nameof(IMonetizationCheckpoints.MapScene))]
     [InlineData(nameof(IMonetizationCheckpoints.MainMenu))]

@@ -160,12 +160,29 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_needle_jumps_when_not_animated_and_turns_after_its_delay_when_animated()
+    {
+        using var game = Open();
+        var card = game.Run(2).All<Views.SceneCard>().Single(card => card.Name == Place);
+        card.ShowProgress(1, 2, animate: false, delay: 0);
+        Assert.Equal(0, card.progress.Rotation, 3);
+
+        card.ShowProgress(2, 2, animate: true, delay: 0.5f);
+        Assert.Equal(0, game.Run(0.45f).Get<Views.SceneCard>().progress.Rotation, 3);
+        game.Run(0.1f + card.fillDuration);
+        Assert.Equal(-90, MathF.IEEERemainder(card.progress.Rotation, 360), 3);
+
+        card.ShowProgress(0, 0, animate: false, delay: 0);
+        Assert.Equal(-90, MathF.IEEERemainder(card.progress.Rotation, 360), 3);
+    }
+
+    [Fact]
     public void Hiding_a_card_stops_its_needle_where_it_is_and_leaves_no_mark_half_grown()
     {
         using var game = Open();
         var card = game.All<Views.SceneCard>().Single(card => card.Name == Place);
         card.ShowCompleted(isCompleted: true, animate: true);
-        card.ShowProgress(2, 2);
+        card.ShowProgress(2, 2, animate: true, delay: 0);
         game.Step(3);
 
         card.Hide();
@@ -251,7 +268,9 @@ public sealed class MapTests
     {
         var found = isUnlimited ? (0, 0) : (5, 2);
         using var game = Return(1, progress => progress.SetLevelIndex(Place, 3, isUnlimited), found.Item1, found.Item2, isUnlimited);
-        game.UntilDialog("dialog_scene_levels_completed").PassDialog().UntilDialog("dialog_notification").Restart().UntilMainMenu();
+        game.UntilDialog("dialog_scene_levels_completed").PassDialog().UntilDialog("dialog_notification");
+        Assert.Equal(!isUnlimited, game.Service<Controllers.DialogNotification>().CanOpenBlurPanel);
+        game.Restart().UntilMainMenu();
 
         Assert.Equal(buttons, ((string[])["bonus games", "unlimited mode", "finale"]).Where(button => game.Clickable(button) is not null));
     }
@@ -277,6 +296,28 @@ public sealed class MapTests
         Assert.Equal([true, true], game.SavedProgress.Achievements.Values);
     }
 
+    [Fact]
+    public void Completing_a_location_from_the_console_adds_five_of_each_kind_at_most()
+    {
+        const string config = """{ "$type": "SceneConfig", "totalScenes": 1, "maxSpecialItemsInScene": 7, "maxBonusItemsInScene": 7 }""";
+        var host = new HeadlessHost().WithLocations(1, "word special", "memorymatch").With("resources/Levels.SE/Scenes/scene_config.json", config);
+        using var game = TestGame.Bare(host).JumpTo(SceneNames.Map).UntilMap();
+        game.Command("map.complete-scene place1");
+
+        var saved = game.SavedProgress;
+        Assert.Equal((5, 5, true), (saved.GetSpecialItemCount(Place), saved.GetBonusItemCount(Place), saved.GetIsSceneLevelsCompleted(Place, false)));
+    }
+
+    [Fact]
+    public void A_character_added_from_the_console_to_no_named_location_refreshes_the_map()
+    {
+        using var game = Open();
+        game.Progress.Collect(Place, shields: 2, robots: 0);
+        game.Command("map.add-hidden");
+
+        Assert.Equal("2", game.Run(2).All<Views.SceneCard>().Single(card => card.Name == Place).shields.Count.Text);
+    }
+
     // The state is the saved level index, shields, robots and characters of both locations, with a star for a complete one.
     [Theory]
     [InlineData("set-level place2 2; decrement-level place2; set-level place2 -1; decrement-level place1", "0000 1000")]
@@ -291,7 +332,8 @@ public sealed class MapTests
     public void Console_commands_change_the_saved_progress(string commands, string state)
     {
         using var game = Open(locations: 2);
-        Array.ForEach(commands.Split("; "), command => Assert.DoesNotContain("no command", game.Command($"map.{command}")));
+        Array.ForEach(
+            commands.Split("; "), command => Assert.DoesNotContain("no command", game.Command($"map.{command}"), StringComparison.Ordinal));
 
         var saved = game.SavedProgress;
         var places = game.Command("map.list-scenenames").Split('\n');
@@ -341,6 +383,10 @@ public sealed class MapTests
         if (notice is not null)
         {
             Assert.Contains(Markup.Strip(Terms.Translate(notice)), game.UntilDialog("dialog_notification").Texts);
+
+            // The last two notices come straight over the blur that the levels-completed dialog left up.
+            var keepsBlur = notice is "UNLOCKED_FINALE" or "RESTART_GAME_MAIN_MENU";
+            Assert.Equal(!keepsBlur, game.Service<Controllers.DialogNotification>().CanOpenBlurPanel);
             game.PassDialog();
         }
 

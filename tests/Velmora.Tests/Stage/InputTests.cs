@@ -33,7 +33,7 @@ public sealed class InputTests : StageTest
 
         Stage.MouseDown(Middle).MoveTo(Vector2.Zero).Engine.SetFocus(false);
         Stage.Step();
-        Assert.EndsWith("a up", Take());
+        Assert.EndsWith("a up", Take(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class InputTests : StageTest
 
         Stage.Drag(Middle, Middle + new Vector2(125, 0));
         Assert.Equal(0.75f, scroll.NormalizedPosition, 1e-3f);
-        Assert.DoesNotContain("click", Take());
+        Assert.DoesNotContain("click", Take(), StringComparison.Ordinal);
 
         Stage.Drag(Middle, Middle - new Vector2(400, 0));
         Assert.True(scroll.NormalizedPosition > 1);

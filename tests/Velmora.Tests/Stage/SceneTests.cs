@@ -106,7 +106,7 @@ public sealed class SceneTests : StageTest
         Engine.Injector.Install();
         Root.Add(first);
 
-        Assert.Equal((second, first), (first.Other, second.Other));
+        Assert.Equal((second, first), (first.other, second.other));
     }
 
     [Fact]
@@ -117,19 +117,19 @@ public sealed class SceneTests : StageTest
         Assert.Equal(["3", "5", "t.add <a>", "", "9", "a\nb"], lines.Select(Answer));
 
         owner.Node.DestroyNow();
-        Assert.StartsWith("There is no command", Answer("t.total"));
+        Assert.StartsWith("There is no command", Answer("t.total"), StringComparison.Ordinal);
 
         static string Answer(string line) => Commands.RunAsync(line).GetAwaiter().GetResult();
     }
 
     private sealed class First : Component
     {
-        [Inject] public readonly Second Other = null!;
+        [Inject] public readonly Second other = null!;
     }
 
     private sealed class Second
     {
-        [Inject] public readonly First Other = null!;
+        [Inject] public readonly First other = null!;
     }
 
     [CommandPrefix("t.")]

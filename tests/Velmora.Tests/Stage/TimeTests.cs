@@ -101,7 +101,8 @@ public sealed class TimeTests : StageTest
         owner.StartRoutine(After(Wait.Seconds(0.1f), "survivor"));
         Stage.Run(1);
 
-        Assert.Equal(3, Stage.Log.Count(line => line.Type == LogType.Exception && line.Text.Contains(nameof(TimeTests))));
+        Assert.Equal(
+            3, Stage.Log.Count(line => line.Type == LogType.Exception && line.Text.Contains(nameof(TimeTests), StringComparison.Ordinal)));
         Assert.Equal("survivor", Take());
 
         static IEnumerator<Wait> FailingRoutine()

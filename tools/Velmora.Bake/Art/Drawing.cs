@@ -3,7 +3,7 @@ using static Velmora.Bake.Art.Formula;
 
 namespace Velmora.Bake.Art;
 
-/// <summary>Turns the SVG of one source file, with its formulas, loops and props, into plain SVG. docs/drawing.md is the manual.</summary>
+/// <summary>Turns the SVG of one source file, with its formulas, loops and props, into plain SVG. docs/drawing-the-pictures.md is the manual.</summary>
 public sealed partial class Drawing(Kit kit)
 {
     private static readonly string[] PlacingAttributes = ["x", "y", "scale", "rotate", "flip"];

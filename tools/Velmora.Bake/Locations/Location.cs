@@ -2,45 +2,6 @@ using Velmora.Bake.Art;
 
 namespace Velmora.Bake.Locations;
 
-public enum ItemKind
-{
-    Listed,
-    Special,
-    Bonus,
-    Hidden,
-    Start,
-    End,
-}
-
-/// <summary>One of the things that are painted one over the other to make a location.</summary>
-public abstract record Layer(string Document);
-
-public enum SceneryKind
-{
-    /// <summary>Hides the objects placed before it.</summary>
-    Solid,
-
-    /// <summary>Is laid over them too.</summary>
-    Light,
-
-    /// <summary>Multiplies them and the scenery, which darkens without greying.</summary>
-    Gloom,
-}
-
-public sealed record SceneryLayer(string Document, SceneryKind Kind, Plane? Plane = null) : Layer(Document);
-
-/// <param name="Area">The square in which the object is drawn, with room for its shadow.</param>
-/// <param name="Shade">How far it stands in the shadow, from 0 to 1.</param>
-public sealed record ItemLayer(
-    string Document, SKRectI Area, ItemKind Kind, string Word, float Shade, bool CastsShadow, bool IsBoxOnly, bool IsNotSilhouette)
-    : Layer(Document)
-{
-    public string Name { get; set; } = Word;
-
-    /// <summary>It stands on a floor or a table, and has a pool of shadow at its foot.</summary>
-    public bool IsOnGround { get; init; }
-}
-
 /// <summary>A location's source file, read into layers from the back to the front.</summary>
 public sealed class Location
 {

@@ -1,5 +1,4 @@
 using Brindlecove.Velmora.MiniGames.Jigsaw;
-using Brindlecove.Velmora.MiniGames.WordSearch;
 using Velmora.Headless.Bots;
 
 namespace Velmora.Headless.Shots;

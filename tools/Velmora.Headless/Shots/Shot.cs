@@ -16,14 +16,11 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
             open(game.Service<T>());
             game.Run(4);
         })
-        { OpenDialog = game => open(game.Service<T>()) };
+        { OpenDialog = game => open(game.Service<T>()), Dialog = typeof(T) };
 
     /// <summary>Opens the dialog and no more; none for a shot of a screen.</summary>
     public Action<TestGame>? OpenDialog { get; private init; }
-}
 
-/// <summary>The shots of one area of the game. Every implementation is found by <see cref="Shot.All"/>.</summary>
-public interface IShotList
-{
-    IEnumerable<Shot> Shots { get; }
+    /// <summary>The controller of the dialog that <see cref="OpenDialog"/> opens.</summary>
+    public Type? Dialog { get; private init; }
 }

@@ -2,18 +2,6 @@ using System.Diagnostics;
 
 namespace Velmora.Workshop.Bench;
 
-/// <summary>A figure, and the most that it may be.</summary>
-public sealed record Measurement(string Name, double Value, double Budget, string Unit, string Note = "")
-{
-    public bool IsMissed => Value > Budget;
-}
-
-/// <summary>Some figures of the bench. Every implementation is found by the verb, and run while nothing else runs.</summary>
-public interface IBenchmark
-{
-    IEnumerable<Measurement> Run();
-}
-
 public sealed class BenchVerb : IVerb
 {
     /// <summary>

@@ -29,7 +29,8 @@ public sealed class FrameBenchmark : IBenchmark
         {
             using var game = TestGame.Bare();
             shot.Reach(game);
-            var isPlainLevel = shot.Name.StartsWith("level_") && LevelShots.Modes.Contains(shot.Name["level_".Length..]);
+            var isPlainLevel = shot.Name.StartsWith("level_", StringComparison.Ordinal)
+                && LevelShots.Modes.Contains(shot.Name["level_".Length..]);
             yield return Measure(game, shot.Name, isPlainLevel ? PlainBudget : BusyBudget);
         }
 

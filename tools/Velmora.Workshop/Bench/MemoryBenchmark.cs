@@ -80,8 +80,8 @@ public sealed class MemoryBenchmark : IBenchmark
             }
 
             yield return new Measurement(
-                $"Peak resident memory at {Width} x {Height}, {what}", long.Parse(peak) / 1e6, budget, "MB",
-                $"{long.Parse(now) / 1e6:0} MB at rest; {held}");
+                $"Peak resident memory at {Width} x {Height}, {what}", long.Parse(peak, CultureInfo.InvariantCulture) / 1e6, budget, "MB",
+                $"{long.Parse(now, CultureInfo.InvariantCulture) / 1e6:0} MB at rest; {held}");
         }
     }
 }

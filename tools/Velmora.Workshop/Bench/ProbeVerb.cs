@@ -6,17 +6,6 @@ using Velmora.Headless.Shots;
 
 namespace Velmora.Workshop.Bench;
 
-public enum Probe
-{
-    BareWindow,
-    FirstFrame,
-    BareLoop,
-    Level,
-    ManyLevels,
-    Rest,
-    Memory,
-}
-
 /// <summary>The child of <see cref="ProcessBenchmark"/>. It does one thing, and prints what memory that took, in bytes.</summary>
 public sealed class ProbeVerb : IVerb
 {

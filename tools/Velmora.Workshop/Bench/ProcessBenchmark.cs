@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Workshop.Bench;
 
 /// <summary>What a whole process costs, against one that has the same window and libraries and no game. It needs a display.</summary>
@@ -27,6 +29,6 @@ public sealed class ProcessBenchmark : IBenchmark
         var first = child.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The probe has failed. It needs a display.");
         var time = start.Elapsed.TotalMilliseconds;
         var rest = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return (time, [.. rest.Prepend(first).Select(bytes => long.Parse(bytes) / 1e6)]);
+        return (time, [.. rest.Prepend(first).Select(bytes => long.Parse(bytes, CultureInfo.InvariantCulture) / 1e6)]);
     }
 }

@@ -111,7 +111,10 @@ public sealed partial class LocationCheck(ContentCheck check, ScenePicture pictu
             foreach (var key in counted.Concat(set.Items).Append(set.Id).SelectMany(key => new[] { key, key + "Alt" }))
             {
                 var text = table.GetValueOrDefault(key);
-                check.Expect(!string.IsNullOrWhiteSpace(text) && !text.Contains('<'), tablePath, $"{key} is missing or holds markup.");
+                check.Expect(
+                    !string.IsNullOrWhiteSpace(text) && !text.Contains('<', StringComparison.Ordinal),
+                    tablePath,
+                    $"{key} is missing or holds markup.");
             }
         }
 

@@ -162,7 +162,10 @@ public sealed class PackageVerb : IVerb
         foreach (var file in Files(published, $"{contents}/MacOS"))
         {
             var resource = file.Path.Replace($"{contents}/MacOS/resources/", $"{contents}/Resources/", StringComparison.Ordinal);
-            yield return file with { Path = resource.Replace($"{contents}/MacOS/licences/", $"{contents}/Resources/licences/") };
+            yield return file with
+            {
+                Path = resource.Replace($"{contents}/MacOS/licences/", $"{contents}/Resources/licences/", StringComparison.Ordinal),
+            };
         }
 
         using var picture = SKBitmap.Decode(Path.Combine(root, "artifacts", "resources", "Title", "icon.webp"));

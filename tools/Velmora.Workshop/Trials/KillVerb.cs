@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Workshop.Trials;
 
 /// <summary>Kills a game that does nothing but save, at random moments, and looks at what its next start finds.</summary>
@@ -44,6 +46,7 @@ public sealed class KillVerb : IVerb
         Thread.Sleep(Random.Shared.Next(40));
         saver.Kill();
         saver.WaitForExit();
-        return (found, int.Parse(saver.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(first)));
+        var last = saver.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(first);
+        return (found, int.Parse(last, CultureInfo.InvariantCulture));
     }
 }

@@ -13,7 +13,8 @@ public sealed class MonkeyVerb : IVerb
     private static readonly (int Width, int Height)[] Screens = [(1600, 1000), (1920, 1080), (1024, 768), (2400, 1080)];
 
     // A dialog or an overlay is photographed over a mere picture, from which no road leads anywhere.
-    private static List<Shot> Starts => [.. Shot.All.Where(shot => shot.OpenDialog is null && !shot.Name.StartsWith("overlay_"))];
+    private static List<Shot> Starts =>
+        [.. Shot.All.Where(shot => shot.OpenDialog is null && !shot.Name.StartsWith("overlay_", StringComparison.Ordinal))];
 
     private readonly ConcurrentBag<string> visits = [];
 

@@ -90,7 +90,9 @@ public sealed class RealGame : IDisposable
     {
         Until(() => process.HasExited, "its end");
         process.WaitForExit();
-        var error = Log.Find(line => line.StartsWith($"[{LogType.Error}]") || line.StartsWith($"[{LogType.Exception}]"));
+        var error = Log.Find(line =>
+            line.StartsWith($"[{LogType.Error}]", StringComparison.Ordinal)
+            || line.StartsWith($"[{LogType.Exception}]", StringComparison.Ordinal));
         if (process.ExitCode != 0 || error is not null)
         {
             throw new DriverException($"The real game ended with code {process.ExitCode}. {error}");

@@ -82,7 +82,7 @@ public sealed class WindowVerb : IVerb
 
         var saved = PlayerProgress.Peek(Directory.GetDirectories(data).Single());
         if (saved.GetLevelIndex(location, false) != 1 || saved.TotalScore == 0
-            || !File.ReadAllText($"{data}/profiles.json").Contains("Ann"))
+            || !File.ReadAllText($"{data}/profiles.json").Contains("Ann", StringComparison.Ordinal))
         {
             throw new DriverException($"Ann's first level is not saved in {data}.");
         }
@@ -114,7 +114,10 @@ public sealed class WindowVerb : IVerb
         twin.Clicking -= Click;
         twin.Typing -= real.Type;
         CatchUp();
-        real.Until(() => real.HasExited || real.Log.Exists(line => line.EndsWith("StartScene")), "the end of the road", lastClick);
+        real.Until(
+            () => real.HasExited || real.Log.Exists(line => line.EndsWith("StartScene", StringComparison.Ordinal)),
+            "the end of the road",
+            lastClick);
     }
 
     /// <summary>The real game has drawn a list of its own, and names each item in its log as it comes up.</summary>
@@ -123,7 +126,8 @@ public sealed class WindowVerb : IVerb
         var tried = 0;
         real.Until(() => Milestones(real.Log).Contains(LevelBot.Results), "the results", () =>
         {
-            var listed = real.Log.Where(line => line.Contains(" listed ")).Select(line => items[line.Split(' ')[^1]]).ToList();
+            var listed = real.Log.Where(line => line.Contains(" listed ", StringComparison.Ordinal))
+                .Select(line => items[line.Split(' ')[^1]]).ToList();
 
             // When nothing new has come up, a click was lost: all are made again.
             foreach (var (from, to) in listed.Skip(tried == listed.Count ? 0 : tried))

@@ -1,6 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecove.GameKit.Misc;
 
 /// <summary>One background thread that runs an action once. The action must watch its token: that is how it is aborted.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001:Types that own disposable fields should be disposable",
+    Justification = "A token source without a timer holds nothing to free, and the thread may read its token after its owner lets go.")]
 public sealed class WorkerThread
 {
     private readonly CancellationTokenSource abort = new();

@@ -10,9 +10,9 @@ public sealed partial class Scene : IOrderedRules
     /// <summary>Those of this level first, then those of the score, then those of the hidden characters.</summary>
     public IReadOnlyList<int> RuleOrder { get; } = [.. Enumerable.Range(4, 12), .. Enumerable.Range(0, 4), .. Enumerable.Range(16, 3)];
 
-    private int TotalItemsFound => playerProgress.GetTotalItemCount() + numItemFound;
-    private int TotalSpecialItemsFound => playerProgress.GetSpecialItemCount() + numSpecialItemFound;
-    private int TotalBonusItemsFound => playerProgress.GetBonusItemCount() + numBonusItemFound;
+    private int TotalItemsFound => playerProgress.GetTotalItemCount() + finds.Items;
+    private int TotalSpecialItemsFound => playerProgress.GetSpecialItemCount() + finds.Special;
+    private int TotalBonusItemsFound => playerProgress.GetBonusItemCount() + finds.Bonus;
 
     [Achievement(4, "under_2_minutes")]
     public bool CheckCompletedUnder2Minutes() => IsCompleted && TimePlayed < 120;

@@ -1,4 +1,3 @@
-using Brindlecove.GameKit.Collections;
 using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.Player;
 
@@ -20,10 +19,6 @@ public sealed partial class Scene
     private readonly List<Item> activeExtraItems = [];
 
     private readonly Queue<FirstFind> firstTimeFoundDialogs = new();
-
-    private int numSpecialItemFound => finds.Special;
-    private int numBonusItemFound => finds.Bonus;
-    private string hiddenItemFound => finds.Hidden;
 
     public IReadOnlyList<Item> ActiveExtraItems => activeExtraItems;
 

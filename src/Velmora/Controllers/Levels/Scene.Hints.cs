@@ -23,9 +23,6 @@ public sealed partial class Scene
     private readonly List<ParticleHelper> hintEffects = [];
     private readonly LevelHints hints = new();
 
-    private int hintIndex => hints.Index;
-    private int hintCount => hints.Count;
-    private bool isSuperHintUsed => hints.IsSuperHintUsed;
     private bool IsHintUsed => hints.IsUsed;
 
     private bool IsOutOfHints => hints.GetIsOutOfHints(playerSettings.CurrentHintMode, GetStoredHintCount);

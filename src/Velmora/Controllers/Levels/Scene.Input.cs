@@ -24,10 +24,6 @@ public sealed partial class Scene
     private Routine? inactiveRoutine;
     private float missClickWaitTimer;
 
-    private int numItemFound => finds.Items;
-    private int numItemClicks => finds.Clicks;
-    private int numMissClicks => finds.Misses;
-
     /// <summary>A place above a find, or below it, from which points can rise without hiding it.</summary>
     private Vector2 Beside(Vector2 position, float side) => position + new Vector2(0, side * cam.Size * 0.15f);
 

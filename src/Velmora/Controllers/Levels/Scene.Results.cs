@@ -34,8 +34,8 @@ public sealed partial class Scene
         achievementsManager.CheckAchievementRules();
         var result = DescribeResult() with { HintBonus = bonuses.Hint, AccuracyBonus = bonuses.Accuracy, TimeBonus = bonuses.Time };
         Array.ForEach(FoundCounts, counts => playerProgress.SetPlayerItemCount(scene.Name, counts));
-        playerProgress.SetIsSpecialItemFound(scene.Name, numSpecialItemFound > 0);
-        playerProgress.SetIsBonusItemFound(scene.Name, numBonusItemFound > 0);
+        playerProgress.SetIsSpecialItemFound(scene.Name, finds.Special > 0);
+        playerProgress.SetIsBonusItemFound(scene.Name, finds.Bonus > 0);
         achievementsManager.SetAchievements();
         RecordLevel(TimePlayed, isSkipped: false);
 
@@ -99,14 +99,14 @@ public sealed partial class Scene
             ScoreNow = Score,
             TotalScore = playerProgress.TotalScore,
             IsItemsAvailable = sceneModeInfo.SpecialItem || sceneModeInfo.BonusItem,
-            SpecialItems = new(playerSpecialItemCount.Count, gameManager.MaxSpecialItemsInScene, numSpecialItemFound > 0),
-            BonusItems = new(playerBonusItemCount.Count, gameManager.MaxBonusItemsInScene, numBonusItemFound > 0),
+            SpecialItems = new(playerSpecialItemCount.Count, gameManager.MaxSpecialItemsInScene, finds.Special > 0),
+            BonusItems = new(playerBonusItemCount.Count, gameManager.MaxBonusItemsInScene, finds.Bonus > 0),
         };
     }
 
     private void RecordLevel(float time, bool isSkipped) => playerProgress.OnGameModeComplete(
         scene.Name, gameMode.Name, gameManager.CurrentLevelIndex, playerProfiles.GetPlayerProfileDataPath(),
-        time, Score, hintCount, gameManager.IsUnlimitedMode, isSkipped);
+        time, Score, hints.Count, gameManager.IsUnlimitedMode, isSkipped);
 
     private void ReturnToMap(ReturnState returnState) => Leave(returnState, TransitionManager.State.ReturnToMap);
 

@@ -23,9 +23,6 @@ public sealed partial class Scene
     private bool isCountDownTimerPaused;
     private float accuracy;
 
-    private int speedBonus => speedRun.Bonus;
-    private float lastTimeClicked => speedRun.LastFound;
-
     /// <summary>Seconds left against the clock, else seconds played.</summary>
     [Command("time")]
     public float CurrentTime
@@ -85,19 +82,19 @@ public sealed partial class Scene
 
     private void AddSpeedBonus(Vector2 position)
     {
-        if (hintCount > 0)
+        if (hints.Count > 0)
         {
             return;
         }
 
         if (speedRun.OnFind(Engine.Clock.Time, speedBonusTime, speedBonusInc, speedBonusMax) is not null)
         {
-            Score += speedBonus;
+            Score += speedRun.Bonus;
 
             // Under a low find it would lie on the list, so there it goes above the find's own points.
             var isLow = position.Y < cam.View.Center.Y - cam.View.Height / 6;
             var place = isLow ? Beside(position, 2.2f) - scoreFloatManager.speedBonusOffset : Beside(position, -0.7f);
-            scoreFloatManager.ShowSpeedBonus(speedBonus, place);
+            scoreFloatManager.ShowSpeedBonus(speedRun.Bonus, place);
         }
     }
 

@@ -56,8 +56,12 @@ public sealed partial class Scene : ScoringController
         // A screen wider than the picture shows its whole width, and loses some of its top and bottom.
         log.LogFormat(LogType.Log, "Camera.main.aspect {0} Camera.main.orthographicSize {1}", cam.Aspect, cam.Size);
         var ratio = ScenePicture.Size.X / Engine.Screen.Width * Engine.Screen.Height * 0.5f;
-        cam.Size = MathF.Min(cam.Size, ratio);
         log.LogFormat(LogType.Log, "ratio {0} cam.orthographicSize {1}", ratio, cam.Size);
+        if (ratio < cam.Size)
+        {
+            cam.Size = ratio;
+            log.LogFormat(LogType.Log, "ratio {0} cam.orthographicSize {1}", ratio, cam.Size);
+        }
     }
 
     protected override void OnStarted() => StartAsync().Forget();

@@ -167,7 +167,7 @@ public sealed partial class Map
 
         var isGameOver = playerProgress is { IsUnlimitedModeUnlocked: true, IsBonusMiniGamesUnlocked: true }
             && playerProgress.GetSceneLevelsCompleteCount(isUnlimitedMode: false) == totalScenes;
-        return isGameOver ? () => ShowParting("RESTART_GAME_MAIN_MENU") : null;
+        return isGameOver ? () => ShowParting("RESTART_GAME_MAIN_MENU", opensBlur: false) : null;
     }
 
     private void ShowUnlocked(bool unlimitedMode, bool bonusGames)
@@ -186,12 +186,16 @@ public sealed partial class Map
     private void ShowFinaleUnlocked()
     {
         gameManager.IsUnlockFinale = true;
-        ShowParting("UNLOCKED_FINALE");
+        ShowParting("UNLOCKED_FINALE", opensBlur: false);
     }
 
     /// <summary>Congratulates the player, and then leaves for the main menu.</summary>
-    private void ShowParting(string term, float delay = 0) =>
-        Show(dialogNotification.Load("CONGRATULATIONS", term), _ => LoadMainMenu(), delay);
+    private void ShowParting(string term, float delay = 0, bool opensBlur = true)
+    {
+        var notice = dialogNotification.Load("CONGRATULATIONS", term);
+        notice.CanOpenBlurPanel = opensBlur;
+        Show(notice, _ => LoadMainMenu(), delay);
+    }
 
     private void FlagCompleted(string scene)
     {

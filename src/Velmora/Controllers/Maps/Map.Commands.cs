@@ -9,6 +9,7 @@ public sealed partial class Map
 {
     private static readonly string[] HiddenCharacters = ["quib", "bear", "ninja"];
 
+#pragma warning disable IDE0051 // The console finds its commands by reflection.
     [Command("total-score")]
     private int TotalScore
     {
@@ -76,13 +77,19 @@ public sealed partial class Map
         HiddenCharacters.Select(character => $"sc_{sceneName}_hiddenitem_{character}").Shuffle(Engine.NewRandom()));
 
     [Command("add-hidden", "add-cat")]
-    private bool AddHiddenItem() => GetSceneNames().Exists(AddHiddenItem);
+    private bool AddHiddenItem()
+    {
+        var isAdded = GetSceneNames().Exists(AddHiddenItem);
+        UpdateMap().Forget();
+        return isAdded;
+    }
 
     [Command("complete-scene")]
     private Task<string> DoCompleteScene(string sceneName) => Change(sceneName, () => CompleteSceneCheat(sceneName));
 
     [Command("complete-scene-any")]
     private Task CompleteSceneCheatAny() => ChangeFirst(scene => !IsFlaggedCompleted(scene), DoCompleteScene);
+#pragma warning restore IDE0051
 
     // A mistyped name would be saved as a location of its own, whose items count towards the unlocks.
     private async Task<string> Change(string scene, Func<Task> change)
@@ -128,9 +135,15 @@ public sealed partial class Map
             PassLevel(scene, levels);
         }
 
-        while (FindSpecialItem(scene) || FindBonusItem(scene))
+        // Each call finds one more, up to the location's maximum.
+        for (var i = 0; i < 5; i++)
         {
-            // Each call finds one more.
+            FindSpecialItem(scene);
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            FindBonusItem(scene);
         }
 
         FlagCompleted(scene);

@@ -53,7 +53,7 @@ public sealed partial class Map() : CardMap<Views.Map, SceneCard>(SceneNames.Map
             var levels = await GetSceneLevels(card.Name);
             ShowCounts(card, animate: true);
             ShowMarks(card, animate: true);
-            card.ShowProgress(GetLevelIndex(card.Name), levels?.GetCount(isUnlimitedMode) ?? 0);
+            card.ShowProgress(GetLevelIndex(card.Name), levels?.GetCount(isUnlimitedMode) ?? 0, animate: true, delay: 0);
         }
 
         UpdateTotalCount();

@@ -1,14 +1,16 @@
 using Brindlecove.GameKit.Collections;
 using Brindlecove.LogKit;
+using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Game;
+using Brindlecove.Velmora.Player;
 using Brindlecove.Velmora.UI;
 using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.Controllers;
 
 /// <summary>The closing quiz. It asks every question once, and only a quiz played to its end adds to the total score.</summary>
-public sealed class Finale : MenuScreen
+public sealed class Finale : MenuScreen, IScoreRules
 {
     internal Views.Finale finaleView = null!;
     internal Func<PopupMiniGame> popupMiniGame = null!;
@@ -29,6 +31,7 @@ public sealed class Finale : MenuScreen
     [Inject] private readonly DialogMenu dialogMenu = null!;
     [Inject] private readonly DialogNotification dialogNotification = null!;
     [Inject] private readonly ScoreFloatManager scoreFloatManager = null!;
+    [Inject] private readonly BadgeAchievementUnlocked badgeAchievementUnlocked = null!;
 
     private List<FinaleQuestionInfo> questions = [];
     private int score;
@@ -36,9 +39,12 @@ public sealed class Finale : MenuScreen
 
     protected override UIControllerView View => finaleView;
 
+    PlayerProgress IScoreRules.Progress => playerProgress;
+
     protected override void OnStarted()
     {
         finaleView.IsInteractable = false;
+        achievementsManager.AddRules(this);
         questions = [.. questionInfos.Where(CanBeAsked).Shuffle(Engine.NewRandom())];
         RegisterBackKey(OnMenuButtonClicked);
         finaleView.MenuButton.onClick.Set(OnMenuButtonClicked);
@@ -125,12 +131,21 @@ public sealed class Finale : MenuScreen
     private void OnComplete()
     {
         playerProgress.TotalScore += score;
+        achievementsManager.CheckAchievementRules();
+        achievementsManager.SetAchievements();
         playerProfiles.SaveProgress();
         Show(dialogNotification.Load("CONGRATULATIONS", "FINALE_CONGRATULATIONS"), _ => ReturnToMainMenu().Forget());
+        achievementsManager.ShowBadges(badgeAchievementUnlocked.ShowAll);
     }
 
     private void OnMenuButtonClicked() =>
-        Show(dialogMenu.Load().SetEnableMapButton(false).SetOnReturnToMainMenu(_ => ReturnToMainMenu().Forget()));
+        Show(dialogMenu.Load().SetEnableMapButton(false).SetOnReturnToMainMenu(ReturnToMainMenu));
+
+    private void ReturnToMainMenu(GameManager.ReturnState returnState)
+    {
+        PlaySfx("click");
+        ReturnToMainMenu().Forget();
+    }
 
     private async Task ReturnToMainMenu()
     {

@@ -53,8 +53,10 @@ public sealed partial class MainMenu
         }
     }
 
+#pragma warning disable IDE0051 // The console finds its commands by reflection.
     [Command("reset-player")]
     private void ResetPlayer() => gameManager.ResetPlayerData(isBonusReset: true);
+#pragma warning restore IDE0051
 
     private void SaveAndPlay(Action<Action> animation)
     {

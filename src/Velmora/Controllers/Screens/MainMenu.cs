@@ -53,7 +53,10 @@ public sealed partial class MainMenu : MenuScreen
         }
 
         mainMenuView.IsInteractable = true;
-        PlayUnlocks(isFromMap);
+        if (previousScene is not (SceneNames.BonusMap or SceneNames.Postcard))
+        {
+            PlayUnlocks(isFromMap);
+        }
     }
 
     private void WireButtons()

@@ -2,27 +2,6 @@ using Brindlecove.Velmora.HelpInfo;
 
 namespace Brindlecove.Velmora.Game;
 
-public enum GameModeType
-{
-    /// <summary>Played in the location's own picture.</summary>
-    Scene = 0,
-
-    /// <summary>Played in a scene of its own.</summary>
-    PuzzleGame = 1,
-    MiniGame = PuzzleGame,
-}
-
-/// <summary>The form of a hidden-object level's list.</summary>
-public enum SceneMode
-{
-    None = 0,
-    Word = 1,
-    Scramble = 2,
-    MissingLetters = 3,
-    Silhouette = 4,
-    AlphaSort = 5,
-}
-
 /// <summary>One way to play a level. Its asset name matters; see <see cref="GameModeEx"/>.</summary>
 public sealed class GameMode : Asset
 {
@@ -59,21 +38,4 @@ public sealed class GameMode : Asset
     public int MaxCount { get; init; } = 1;
 
     public static GameMode? Load(string? name) => Engine.Current.Resources.Load<GameMode>($"{Folder}/{name}");
-}
-
-public static class GameModeEx
-{
-    public const string Word = "word";
-    public const string FiftyFifty = "5050";
-    public const string Riddle = "riddle";
-
-    public static bool GetIsWord(this GameMode gameMode) => gameMode.Name == Word;
-
-    public static bool GetIsSequence(this GameMode gameMode) => gameMode.Name == "sequence";
-
-    public static bool GetIsUnlimited(this GameMode gameMode) => gameMode.Name.Contains("unlimited", StringComparison.Ordinal);
-
-    public static bool GetIs5050(this GameMode gameMode) => gameMode.Name.Contains(FiftyFifty, StringComparison.Ordinal);
-
-    public static bool GetIsRiddle(this GameMode gameMode) => gameMode.Name.Contains(Riddle, StringComparison.Ordinal);
 }

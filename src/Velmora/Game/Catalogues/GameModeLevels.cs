@@ -14,14 +14,3 @@ public class GameModeLevels : Asset
     public string GetPathForLevel(int level) =>
         PathUtility.GetResourcesRelativePath($"{Path}/{Files[Count == 0 ? 0 : Math.Max(level, 0) % Count]}");
 }
-
-/// <summary>One mini-game's layouts on the bonus map.</summary>
-public sealed class PuzzleLevelInfo : GameModeLevels
-{
-    public required GameMode GameMode { get; set; }
-}
-
-public sealed class BonusLevels : Asset
-{
-    public List<PuzzleLevelInfo> Levels { get; init; } = [];
-}

@@ -1,26 +1,5 @@
 namespace Brindlecove.Velmora.Game;
 
-/// <summary>The figures that hold for the whole game.</summary>
-public sealed class SceneConfig : Asset
-{
-    public int TotalScenes { get; init; }
-    public int MaxSpecialItemsInScene { get; init; }
-    public int MaxBonusItemsInScene { get; init; }
-    public int MaxHiddenItemsInScene { get; init; }
-}
-
-/// <summary>One location.</summary>
-public sealed class SceneInfo
-{
-    /// <summary>Names its progress entry, its picture, its level list and its word tables.</summary>
-    public required string Name { get; init; }
-
-    public required string TextId { get; init; }
-    public Sprite? ThumbSprite { get; init; }
-    public bool IsEnabled { get; set; } = true;
-    public bool IsCollectorsEdition { get; init; }
-}
-
 /// <summary>The locations, in the order of the map.</summary>
 public sealed class SceneInfos : Asset
 {

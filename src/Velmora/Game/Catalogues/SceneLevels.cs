@@ -1,55 +1,4 @@
-using Brindlecove.GameKit;
-using Brindlecove.LogKit;
-
 namespace Brindlecove.Velmora.Game;
-
-/// <summary>One level of a location.</summary>
-public sealed class SceneLevelInfo
-{
-    public required GameMode GameMode { get; set; }
-
-    /// <summary>It belongs to the unlimited run, not to the main one.</summary>
-    public bool IsUnlimited { get; set; }
-
-    public bool IsEnabled { get; set; } = true;
-    public SceneModeInfo ModeInfo { get; set; } = new();
-
-    public bool GetIsAvailable(bool isUnlimitedMode) => IsEnabled && IsUnlimited == isUnlimitedMode;
-
-    public sealed record SceneModeInfo
-    {
-        /// <summary>How many sets the player must clear.</summary>
-        public int TotalSets { get; set; }
-
-        /// <summary>The chance of a riddle in place of a name.</summary>
-        public float AltWeighting { get; set; }
-
-        /// <summary>The chance that a set is split into single items.</summary>
-        public float SplitWeighting { get; set; }
-
-        public float ScrambleAmount { get; set; }
-
-        /// <summary>Seconds, for the timed clock.</summary>
-        public float TimeLimit { get; set; }
-
-        public bool SpecialItem { get; set; }
-        public bool HiddenItem { get; set; }
-        public bool BonusItem { get; set; }
-    }
-}
-
-/// <summary>The US state behind a location.</summary>
-public readonly record struct StateInfo
-{
-    public string? StateName { get; init; }
-    public string? Moto { get; init; }
-    public string? StateCapital { get; init; }
-    public string? LargestCity { get; init; }
-    public string? AdminDate { get; init; }
-    public Sprite? MiniGameBackground { get; init; }
-    public Sprite? StateSprite { get; init; }
-    public Sprite? StampSprite { get; init; }
-}
 
 /// <summary>A location's levels. Among the enabled ones the main run comes first, and every index counts enabled levels only.</summary>
 public sealed class SceneLevels : Asset
@@ -90,27 +39,4 @@ public sealed class SceneLevels : Asset
         var enabled = GetEnabled();
         return enabled.FindIndex(Math.Clamp(startIndex, 0, enabled.Count), level => level.GameMode.GetIsWord());
     }
-}
-
-/// <summary>Loads the locations' level lists, each once.</summary>
-public sealed class SceneLevelsCache : Asset
-{
-    private static readonly ILog log = LogManager.GetLogger("SceneLevelsCache");
-
-    private readonly Dictionary<string, SceneLevels?> cache = [];
-
-    public string Path { get; init; } = PathUtility.ResourcesFolder;
-
-    public async Task<SceneLevels?> GetSceneLevelsAsync(string sceneName) =>
-        cache.TryGetValue(sceneName, out var levels) ? levels : cache[sceneName] = await LoadAsync(sceneName);
-
-    public Task<SceneLevels?> LoadAsync(string sceneName)
-    {
-        var path = PathUtility.GetResourcesRelativePath($"{Path}/{sceneName}_levels");
-        log.Log("loading " + path);
-        return Engine.Current.Resources.LoadAsync<SceneLevels>(path);
-    }
-
-    public async Task<bool> GetIsSceneLevelsComplete(string sceneName, bool isUnlimitedMode, int levelCount) =>
-        (await GetSceneLevelsAsync(sceneName))?.GetIsCompleted(levelCount, isUnlimitedMode) ?? false;
 }

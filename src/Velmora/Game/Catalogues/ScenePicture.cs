@@ -1,19 +1,5 @@
 namespace Brindlecove.Velmora.Game;
 
-public enum ItemKind
-{
-    Listed,
-    Special,
-    Bonus,
-    Hidden,
-
-    /// <summary>What is dragged in a drag-and-drop set.</summary>
-    Start,
-
-    /// <summary>Where it is dropped.</summary>
-    End,
-}
-
 /// <summary>A location's picture as the content build describes it, in world units around the picture's middle.</summary>
 public sealed class ScenePicture : Asset
 {

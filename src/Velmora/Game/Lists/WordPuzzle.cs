@@ -23,7 +23,8 @@ public sealed record WordPuzzle(SceneMode Mode, string LanguageCode, float Scram
     public string Rewrite(string text) => Mode switch
     {
         SceneMode.Scramble => EachWord(text, Scramble),
-        SceneMode.MissingLetters => string.Concat(text.Select(letter => Vowels.Contains(char.ToLowerInvariant(letter)) ? Gap : letter)),
+        SceneMode.MissingLetters =>
+            string.Concat(text.Select(letter => Vowels.Contains(char.ToLowerInvariant(letter), StringComparison.Ordinal) ? Gap : letter)),
         SceneMode.AlphaSort => EachWord(text, word => string.Concat(word.OrderBy(char.ToLowerInvariant))),
         _ => text,
     };

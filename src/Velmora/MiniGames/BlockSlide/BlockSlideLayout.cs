@@ -2,26 +2,6 @@ using Brindlecove.Velmora.MiniGames.BlockSlide.Solver;
 
 namespace Brindlecove.Velmora.MiniGames.BlockSlide;
 
-/// <summary>The way that a block lies, and its length.</summary>
-public enum BlockKind
-{
-    Key,
-    Horizontal2,
-    Horizontal3,
-    Vertical2,
-    Vertical3,
-}
-
-/// <summary>A block by its bottom-left cell. Rows count upwards.</summary>
-public sealed record LayoutInfo(BlockKind Block, int Col, int Row)
-{
-    public Solver.Block ToSolverBlock() => new(
-        Row,
-        Col,
-        Length: Block is BlockKind.Horizontal3 or BlockKind.Vertical3 ? 3 : 2,
-        IsHorizontal: Block is not (BlockKind.Vertical2 or BlockKind.Vertical3));
-}
-
 public sealed class BlockSlideLayout : MiniGameLayoutBase
 {
     /// <summary>The row of the exit, which belongs to the scene.</summary>

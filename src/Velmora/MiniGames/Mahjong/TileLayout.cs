@@ -1,8 +1,5 @@
 namespace Brindlecove.Velmora.MiniGames.Mahjong;
 
-/// <summary>A place on a grid of half tiles: a tile covers two rows and two columns from here. Row 0 is the lowest on the screen.</summary>
-public readonly record struct TilePosition(int Row, int Col, int Layer);
-
 public sealed class TileLayout : MiniGameLayoutBase
 {
     /// <summary>The first number of a triplet for a pair from a set of four copies, and from the flowers or seasons.</summary>
@@ -65,26 +62,4 @@ public sealed class TileLayout : MiniGameLayoutBase
     }
 
     public static int GetCopies(TileSetType type) => type is TileSetType.Flower or TileSetType.Season ? OneCopy : FourCopies;
-}
-
-/// <summary>Turns places on the table into positions and drawing orders. Tiles show their left and lower sides.</summary>
-public sealed class Grid : Asset
-{
-    /// <summary>The size of a face.</summary>
-    public Vector2 TileSize { get; init; }
-
-    /// <summary>The shift of each layer, which is also how thick a tile looks.</summary>
-    public Vector2 Spacing { get; init; }
-
-    public int TileSortingOffset { get; init; }
-
-    /// <summary>Lifts a tile above all others.</summary>
-    public int MaxLayerOffset => LayerOffset * Occupancy.Layers;
-
-    private int LayerOffset => TileSortingOffset * 2 * Occupancy.Side;
-
-    public Vector2 CalcPosition(TilePosition position) => TileSize / 2 * new Vector2(position.Col, position.Row) + Spacing * position.Layer;
-
-    public int CalcSortingOrder(TilePosition position) =>
-        LayerOffset * (position.Layer + 1) - TileSortingOffset * (position.Row + position.Col);
 }

@@ -1,5 +1,3 @@
-using Brindlecove.GameKit.Collections;
-
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 /// <summary>The floor under the tiles, centred on its node. It shares a parent with them, and scales that to fill the room.</summary>
@@ -36,52 +34,4 @@ public sealed class Match3Grid : Component
     private bool GetIsAtEdge(int row, int col) =>
         new (int Row, int Col)[] { (row - 1, col), (row + 1, col), (row, col - 1), (row, col + 1) }
             .Any(cell => layout.GetGridTileType(cell.Row, cell.Col) == GridTileType.Empty);
-}
-
-/// <summary>One cell of the floor.</summary>
-public sealed class GridTile : Component
-{
-    internal Image floorRenderer = null!;
-
-    /// <summary>Reaches out from under the floor. Those of all the outer cells together make the board's frame and its shadow.</summary>
-    internal Node frame = null!;
-
-    internal Image grassEdgeRenderer = null!;
-    internal Image grassRenderer = null!;
-    internal Sprite blockSprite = null!;
-    internal SpriteList normalSpriteList = null!;
-    internal SpriteList filledSpriteList = null!;
-    internal SpriteList grassEdgeSpriteList = null!;
-    internal SpriteList grassSpriteList = null!;
-
-    /// <summary>Tints every other plain cell, like a chessboard.</summary>
-    internal Color oddTint;
-
-    private Color tint;
-
-    public GridTileType TileType { get; private set; }
-    public bool IsFilled => TileType == GridTileType.Filled;
-
-    public void Setup(GridTileType type, bool isOdd, bool isAtEdge)
-    {
-        (tint, Node.IsActive, frame.IsActive) = (isOdd ? oddTint : Color.White, type != GridTileType.Empty, isAtEdge);
-        SetSprite(type);
-        if (IsFilled)
-        {
-            (grassEdgeRenderer.Sprite, grassRenderer.Sprite) = (grassEdgeSpriteList.GetRandomSprite(), grassSpriteList.GetRandomSprite());
-        }
-    }
-
-    public void ClearFilled() => SetSprite(GridTileType.Normal);
-
-    private void SetSprite(GridTileType type)
-    {
-        TileType = type;
-        (floorRenderer.Sprite, floorRenderer.Color) = type switch
-        {
-            GridTileType.Normal => (normalSpriteList.GetRandomSprite(), tint),
-            GridTileType.Filled => (filledSpriteList.GetRandomSprite(), Color.White),
-            _ => (blockSprite, Color.White),
-        };
-    }
 }

@@ -3,40 +3,6 @@ using Brindlecove.Velmora.MiniGames.Match3.Goals;
 
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
-public enum GridTileType
-{
-    Normal = 0,
-
-    /// <summary>Playable, and grey until a tile clears on it.</summary>
-    Filled = 1,
-
-    /// <summary>A hole in the board.</summary>
-    Empty = 2,
-    Block = 3,
-}
-
-public enum LockType
-{
-    None = 0,
-
-    /// <summary>A barrier, which goes when its own tile is matched or blasted.</summary>
-    Frozen = 1,
-
-    /// <summary>An oil slick, which a match beside it removes too.</summary>
-    Bubble = 2,
-}
-
-/// <summary>A cell. Row 0 is at the bottom.</summary>
-public record LayoutInfo(int Row, int Col);
-
-/// <summary>A tile that stands on the board from the start; without a type it gets a random one.</summary>
-public sealed record BoardLayoutInfo(
-    int Row, int Col, string? TileType = null, LockType LockType = LockType.None, MatchType MatchType = MatchType.None)
-    : LayoutInfo(Row, Col)
-{
-    public bool IsLocked => LockType != LockType.None;
-}
-
 public sealed class Match3Layout : MiniGameLayoutBase
 {
     /// <summary>One more panel than this shows the grey cells.</summary>
@@ -91,8 +57,9 @@ public sealed class Match3Layout : MiniGameLayoutBase
     public bool GetIsInsideGridBounds(int row, int col) => row >= 0 && row < MaxRows && col >= 0 && col < MaxCols;
 
     /// <summary>All around the board there are holes.</summary>
-    public GridTileType GetGridTileType(int row, int col) =>
-        GetIsInsideGridBounds(row, col) ? (GridTileType)FloorSigns.IndexOf(GridLayout[MaxRows - 1 - row][col]) : GridTileType.Empty;
+    public GridTileType GetGridTileType(int row, int col) => GetIsInsideGridBounds(row, col)
+        ? (GridTileType)FloorSigns.IndexOf(GridLayout[MaxRows - 1 - row][col], StringComparison.Ordinal)
+        : GridTileType.Empty;
 
     /// <summary>True where tiles may stand.</summary>
     public bool GetIsFree(int row, int col) => GetGridTileType(row, col) is GridTileType.Normal or GridTileType.Filled;

@@ -1,14 +1,5 @@
 namespace Brindlecove.Velmora.MiniGames.MatchOne;
 
-/// <summary>One picture. Neighbours in a set with the same group number are drawn from one bag.</summary>
-public sealed record ItemInfo(string Id, int Group, Sprite ItemSprite, Sprite? HighlightSprite = null, bool IsWildCard = false);
-
-public sealed class ItemSet : Asset
-{
-    public required Sprite WildCard { get; init; }
-    public IReadOnlyList<ItemInfo> ItemInfos { get; init; } = [];
-}
-
 public sealed class MatchOneLayout : MiniGameLayoutBase
 {
     private const char Ground = 'o';
@@ -40,7 +31,8 @@ public sealed class MatchOneLayout : MiniGameLayoutBase
     public override IEnumerable<string> FindFaults()
     {
         var signs = string.Concat(GridLayout);
-        if (!signs.Contains(Ground) || signs.Any(sign => sign is not (Ground or Hole)) || GridLayout.Any(line => line.Length != MaxCols))
+        if (!signs.Contains(Ground, StringComparison.Ordinal) || signs.Any(sign => sign is not (Ground or Hole))
+            || GridLayout.Any(line => line.Length != MaxCols))
         {
             yield return $"its ground is not a rectangle of '{Ground}' and '{Hole}' with a tile in it";
         }

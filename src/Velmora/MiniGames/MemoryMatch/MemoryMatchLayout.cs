@@ -32,6 +32,3 @@ public sealed class MemoryMatchLayout : MiniGameLayoutBase
     /// <summary>The middle of a cell, with the grid centred on the origin and row 0 at the bottom.</summary>
     public Vector2 CellCenter(int row, int col) => new Vector2(col - (MaxCols - 1) / 2f, row - (MaxRows - 1) / 2f) * (TileSize + Spacing);
 }
-
-/// <summary>The pictures of two tiles that match. They need not be alike; without a second, both show the first.</summary>
-public sealed record MatchPair(Sprite First, Sprite? Second = null);

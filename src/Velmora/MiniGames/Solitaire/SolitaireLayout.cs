@@ -22,6 +22,3 @@ public sealed class SolitaireLayout : SolitaireBaseLayout
         where step.Index < 0 || step.Index >= (step.IsTableau ? Layout.Count : Reserve.Count)
         select $"its solution names no card with {step}");
 }
-
-/// <summary>Plays a card of the tableau, or draws one of the reserve, by its place in the layout's list.</summary>
-public sealed record SolutionStep(int Index, bool IsTableau = false);

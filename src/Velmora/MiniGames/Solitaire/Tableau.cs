@@ -2,8 +2,6 @@ using Brindlecove.Velmora.MiniGames.SolitaireBase;
 
 namespace Brindlecove.Velmora.MiniGames.Solitaire;
 
-public delegate void ScoreHandler(Vector2 position, int points, int comboBonus);
-
 public sealed class Tableau : TableauBase
 {
     internal Wastepile wastepile = null!;

@@ -2,9 +2,6 @@ using Brindlecove.Velmora.Audio;
 
 namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 
-/// <summary>Makes a card below a container. One without a description has no face, and takes nothing from the deck.</summary>
-public delegate Card CardFactory(Node parent, CardInfoBase? description, int drawOrder);
-
 /// <summary>A card on the table. It can flip and fly at the same time, so each kind of motion has a tween of its own.</summary>
 public sealed class Card : Component, ICard, IPressHandler, IHoverHandler
 {

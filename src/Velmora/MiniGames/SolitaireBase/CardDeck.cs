@@ -11,6 +11,3 @@ public sealed class CardDeck : Asset
         return (set.Sprite, set.Ranks[(int)card.Rank]);
     }
 }
-
-/// <summary>A suit's symbol, which is laid over each of its faces, and those faces from the ace to the king.</summary>
-public sealed record CardSet(CardSuits Suit, Sprite Sprite, IReadOnlyList<Sprite> Ranks);

@@ -1,17 +1,5 @@
 namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 
-/// <summary>Takes back moves.</summary>
-public interface IUndo
-{
-    bool CanUndo { get; }
-
-    /// <summary>True while a card is on its way here or back.</summary>
-    bool IsMoving { get; }
-
-    /// <returns>The points that the move had earned.</returns>
-    int Undo(Action onRestored);
-}
-
 /// <summary>A pile of played cards. A card belongs to it from the moment it sets off, so quick moves never find it in two places.</summary>
 public class Pile : CardHierarchyBase
 {

@@ -42,13 +42,3 @@ public sealed class WordList : MiniGameLayoutBase
             : [];
     }
 }
-
-/// <summary>The pictures of the letters from A to Z.</summary>
-public sealed class CharacterSet : Asset
-{
-    public IReadOnlyList<CharacterInfo> Characters { get; init; } = [];
-
-    public CharacterInfo Of(char letter) => Characters[letter - 'A'];
-}
-
-public sealed record CharacterInfo(Sprite Character, Sprite Highlight);

@@ -1,4 +1,3 @@
-using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.UI;
 
 namespace Brindlecove.Velmora.Templates;

@@ -1,6 +1,3 @@
-using Brindlecove.Velmora.Audio;
-using Brindlecove.Velmora.Core;
-
 namespace Brindlecove.Velmora.Templates;
 
 public static partial class Screens

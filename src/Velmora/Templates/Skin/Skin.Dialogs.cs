@@ -60,7 +60,8 @@ public static partial class Skin
         var row = body.Row(48);
         return (Add(noTerm, ButtonLook.Wood), Add(yesTerm, ButtonLook.Green));
 
-        UIButtonContainer Add(string term, ButtonLook look) => row.Button(term.Replace("BTN_", "").ToLowerInvariant(), term, look, 420);
+        UIButtonContainer Add(string term, ButtonLook look) =>
+            row.Button(term.Replace("BTN_", "", StringComparison.Ordinal).ToLowerInvariant(), term, look, 420);
     }
 
     /// <summary>A line of a result card: what is counted on the left, and its figure on the right.</summary>

@@ -18,17 +18,17 @@ public static partial class Skin
     /// <summary>A well across a column, with pages that slide through it, an arrow at each side and bullets below.</summary>
     public static HorizontalScrollSnap Pages(this Node column, float height)
     {
-        const float Arrow = 112;
-        const float Gap = 32;
+        const float arrow = 112;
+        const float gap = 32;
         var pager = column.Column(column.Width, 24, name: "pager");
-        var row = pager.Row(Gap);
-        var previous = row.IconButton("previous page", "left", size: Arrow).GreysOut();
-        var well = row.AddChild("well").Sized(column.Width - 2 * (Arrow + Gap), height);
+        var row = pager.Row(gap);
+        var previous = row.IconButton("previous page", "left", size: arrow).GreysOut();
+        var well = row.AddChild("well").Sized(column.Width - 2 * (arrow + gap), height);
         well.Panel("well");
         return well.Scroller("pages", Axis.Horizontal).Sized(well.Width - 8, height).Node.Add(new HorizontalScrollSnap
         {
             prevButton = previous.Button,
-            nextButton = row.IconButton("next page", "right", size: Arrow).GreysOut().Button,
+            nextButton = row.IconButton("next page", "right", size: arrow).GreysOut().Button,
             pagination = pager.Row(16, name: "bullets"),
             bulletPrefab = Bullet,
         });

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brindlecove.LogKit;
 
 namespace Brindlecove.Velmora.UI;
@@ -11,6 +12,7 @@ public class UIButton : UIButtonBehaviour
 
     private bool isClicked;
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Templates and controllers listen for a click by this name.")]
     public Signal onClick { get; } = new();
 
     protected virtual bool ShowsSelected => true;

@@ -1,21 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using Brindlecove.UIKit;
 
 namespace Brindlecove.Velmora.UI;
-
-public interface IUIButtonHighlight
-{
-    void SetHighlight(bool isEnabled);
-}
-
-public interface IUIButtonSelected
-{
-    void ShowSelected();
-}
-
-public interface IUIButtonAudio
-{
-    void PlaySfx();
-}
 
 /// <summary>
 /// A control that reacts while its own switch is on and every enclosing group allows it. Its hover look, click effect, sound
@@ -33,6 +19,7 @@ public abstract class UIButtonBehaviour : UIBehaviour, IHoverHandler, IClickHand
     private bool isInteractable = true;
 
     /// <summary>The button's own switch.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A control that can be switched off answers to this name.")]
     public bool interactable
     {
         get => isInteractable;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecove.Velmora.UI;
 
 /// <summary>A button that is on or off, alone or as one of a <see cref="UIToggleGroup"/>.</summary>
@@ -19,6 +21,7 @@ public sealed class UIToggleButton : UIButtonBehaviour
     private Sequence? effect;
     private bool isOn;
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Templates and controllers listen for a toggle by this name.")]
     public Signal<bool> onValueChanged { get; } = new();
 
     /// <summary>The last toggle of a group that is on cannot go off: it stays on, and says so again.</summary>
@@ -103,41 +106,5 @@ public sealed class UIToggleButton : UIButtonBehaviour
         }
 
         return effect;
-    }
-}
-
-/// <summary>Toggles of which exactly one is on.</summary>
-public sealed class UIToggleGroup : Component
-{
-    private readonly List<UIToggleButton> toggleButtons = [];
-
-    public void Register(UIToggleButton toggle)
-    {
-        if (!toggleButtons.Contains(toggle))
-        {
-            toggleButtons.Add(toggle);
-        }
-    }
-
-    public void Unregister(UIToggleButton toggle) => toggleButtons.Remove(toggle);
-
-    public void NotifyToggleOn(UIToggleButton toggle)
-    {
-        foreach (var other in toggleButtons.FindAll(other => other != toggle))
-        {
-            other.SetHighlights(false);
-            other.IsOn = false;
-        }
-    }
-
-    public bool AnyTogglesOn() => toggleButtons.Exists(toggle => toggle.IsOn);
-
-    protected override void OnStarted()
-    {
-        if ((toggleButtons.Find(toggle => toggle.IsOn) ?? toggleButtons.FirstOrDefault()) is { } first)
-        {
-            first.IsOn = true;
-            NotifyToggleOn(first);
-        }
     }
 }

@@ -36,14 +36,14 @@ public abstract class DialogBase<T, TDialogView>(Func<TDialogView> prefab) : IDi
 
     public bool CanCloseBlurPanel
     {
-        get => showing.CanCloseBlurPanel;
-        set => showing.CanCloseBlurPanel = value;
+        get => showing.canCloseBlurPanel;
+        set => showing.canCloseBlurPanel = value;
     }
 
     protected bool CanRestorePreviousDialog
     {
-        get => showing.CanRestorePreviousDialog;
-        set => showing.CanRestorePreviousDialog = value;
+        get => showing.canRestorePreviousDialog;
+        set => showing.canRestorePreviousDialog = value;
     }
 
     /// <summary>Whether Escape works on a stack that begins with this dialog.</summary>
@@ -54,37 +54,37 @@ public abstract class DialogBase<T, TDialogView>(Func<TDialogView> prefab) : IDi
         var (view, current) = (dialogView, showing) = (uiCanvas.LoadDialog(prefab), new Showing());
         CanOpenBlurPanel = CanHidePreviousDialog = true;
         view.Node.Get<CanvasSafeArea>()?.Apply();
-        view.BeforeOpenEvent += _ => Notify(current.BeforeOpen);
+        view.BeforeOpenEvent += _ => Notify(current.beforeOpen);
         view.AfterOpenEvent += _ =>
         {
-            current.State = States.Open;
+            current.state = States.Open;
             if (EnableEscapeKey)
             {
                 dialogManager.StartCheckForEscapeKey();
             }
 
-            Notify(current.AfterOpen);
+            Notify(current.afterOpen);
         };
         view.BeforeCloseEvent += _ =>
         {
-            current.State = States.Closing;
+            current.state = States.Closing;
             dialogManager.StopCheckForEscapeKey();
-            Notify(current.BeforeClose);
+            Notify(current.beforeClose);
         };
-        view.AfterCloseEvent += _ => dialogManager.Close(view, OnClosed, current.CanCloseBlurPanel, current.CanRestorePreviousDialog);
+        view.AfterCloseEvent += _ => dialogManager.Close(view, OnClosed, current.canCloseBlurPanel, current.canRestorePreviousDialog);
         return (T)this;
 
         void OnClosed()
         {
-            Notify(current.AfterClose);
-            current.State = States.Closed;
+            Notify(current.afterClose);
+            current.state = States.Closed;
         }
     }
 
     public void Open(float openDelay = 0)
     {
         var view = dialogView;
-        showing.State = States.Opening;
+        showing.state = States.Opening;
         playerProgress.SetDialogOpenedCount(view.Name, GetOpenedCount() + 1);
         playerProfiles.SaveProgress();
         Setup();
@@ -97,16 +97,16 @@ public abstract class DialogBase<T, TDialogView>(Func<TDialogView> prefab) : IDi
     {
         var current = showing;
         Open(openDelay);
-        await Wait.Until(() => current.State == States.Closed);
+        await Wait.Until(() => current.state == States.Closed);
     }
 
-    public IDialog<T> OnBeforeOpen(Action<T> callback) => Keep(out showing.BeforeOpen, callback);
+    public IDialog<T> OnBeforeOpen(Action<T> callback) => Keep(out showing.beforeOpen, callback);
 
-    public IDialog<T> OnAfterOpen(Action<T> callback) => Keep(out showing.AfterOpen, callback);
+    public IDialog<T> OnAfterOpen(Action<T> callback) => Keep(out showing.afterOpen, callback);
 
-    public IDialog<T> OnBeforeClose(Action<T> callback) => Keep(out showing.BeforeClose, callback);
+    public IDialog<T> OnBeforeClose(Action<T> callback) => Keep(out showing.beforeClose, callback);
 
-    public IDialog<T> OnAfterClose(Action<T> callback) => Keep(out showing.AfterClose, callback);
+    public IDialog<T> OnAfterClose(Action<T> callback) => Keep(out showing.afterClose, callback);
 
     /// <summary>How often the current profile has opened this dialog, which must be loaded.</summary>
     public int GetOpenedCount() => playerProgress.GetDialogOpenedCount(dialogView.Name);
@@ -151,12 +151,12 @@ public abstract class DialogBase<T, TDialogView>(Func<TDialogView> prefab) : IDi
     // What belongs to one view, so that a controller may be loaded again while its last view is still on its way out.
     private sealed class Showing
     {
-        public Action<T>? BeforeOpen;
-        public Action<T>? AfterOpen;
-        public Action<T>? BeforeClose;
-        public Action<T>? AfterClose;
-        public States State;
-        public bool CanCloseBlurPanel = true;
-        public bool CanRestorePreviousDialog = true;
+        public Action<T>? beforeOpen;
+        public Action<T>? afterOpen;
+        public Action<T>? beforeClose;
+        public Action<T>? afterClose;
+        public States state;
+        public bool canCloseBlurPanel = true;
+        public bool canRestorePreviousDialog = true;
     }
 }

@@ -1,4 +1,3 @@
-using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Audio;
 using Brindlecove.Velmora.UI;
 

@@ -18,7 +18,14 @@ public abstract class PanelItems : UIBehaviour
     /// <param name="isMap">One icon stands for them all, and is filled when all are found.</param>
     protected void Show(int count, int total, bool animate, bool isMap)
     {
-        label.SetParameter("X", count).SetParameter("Y", total).Term = "X_OF_Y";
+        if (Engine.Translator.Find("X_OF_Y") is null)
+        {
+            label.Text = $"{count:0} / {total:0}";
+        }
+        else
+        {
+            label.SetParameter("X", count).SetParameter("Y", total).Term = "X_OF_Y";
+        }
         var filled = isMap ? (count == total ? 1 : 0) : count;
         foreach (var (index, (empty, full)) in emptyIcons.Zip(filledIcons).Index())
         {

@@ -11,24 +11,28 @@ public class PanelMiniGame : UIBehaviour
 
     [Inject] private readonly Config config = null!;
 
-    private int? currentCount;
+    // No count has been shown yet, so that the first of any value shows it.
+    private int currentCount = -1;
     private Tween? tweener;
 
     public void ShowCount(int newCount, bool animate)
     {
-        if (animate && newCount == currentCount)
+        if (newCount == currentCount)
         {
             return;
         }
 
-        tweener?.Kill();
-        tweener = Tween.Count(this, currentCount ?? 0, newCount, updateDuration, count => countLabel.Text = config.FormatNumber(count))
-            .SetEase(Ease.Linear);
+        var previous = currentCount;
         currentCount = newCount;
         if (!animate)
         {
-            tweener.Complete();
+            countLabel.Text = config.FormatNumber(newCount);
+            return;
         }
+
+        tweener?.Kill();
+        tweener = Tween.Count(this, previous, newCount, updateDuration, count => countLabel.Text = config.FormatNumber(count))
+            .SetEase(Ease.Linear);
     }
 
     public void ShowCountWithTotal(int count, int total) => countLabel.Text = $"{count} / {total}";

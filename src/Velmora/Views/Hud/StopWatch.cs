@@ -14,13 +14,14 @@ public sealed class StopWatch : UIBehaviour
     private Tween? sequence;
     private Vector2 initialScale;
 
+    /// <summary>The label starts at the whole wait, and then follows the ring, which holds a minute at most.</summary>
     public void StartCountdown(float duration, Action onComplete)
     {
-        Show(duration);
+        (label.Text, progress.FillAmount) = ($"{duration:00}", duration / FullRing);
         sequence?.Kill();
         sequence = NewSequence()
             .Append(Node.ScaleTo(initialScale, scaleDuration).SetEase(Ease.OutBack))
-            .Append(Tween.Value(this, duration, 0, duration, Show).SetEase(Ease.Linear))
+            .Append(Tween.Value(this, progress.FillAmount, 0, duration, ShowFill).SetEase(Ease.Linear))
             .Append(Node.ScaleTo(0, scaleDuration).SetEase(Ease.InBack))
             .OnComplete(onComplete);
     }
@@ -31,5 +32,5 @@ public sealed class StopWatch : UIBehaviour
 
     protected override void OnCreated() => (initialScale, Node.Scale) = (Node.Scale, Vector2.Zero);
 
-    private void Show(float seconds) => (progress.FillAmount, label.Text) = (seconds / FullRing, $"{seconds:00}");
+    private void ShowFill(float fill) => (progress.FillAmount, label.Text) = (fill, $"{fill * FullRing:00}");
 }

@@ -28,14 +28,23 @@ public sealed class SceneCard : MapCard
 
     public void ShowAllFoundBonusItems(bool allFound, bool animate) => ShowMark(robots.AllFound, allFound, animate);
 
-    public void ShowProgress(int count, int total)
+    /// <summary>Sets the needle at once, or turns it there after <paramref name="delay"/> seconds.</summary>
+    public void ShowProgress(int count, int total, bool animate, float delay)
     {
-        if (total > 0)
+        if (total == 0)
         {
-            // A rotation reads back from 0 to 360, and the needle must never swing through the bottom of its dial.
-            var angle = MathF.IEEERemainder(progress.Rotation, 360);
-            Keep(progress.RotateTo(Gauge.Angle(count, total), fillDuration).From(angle));
+            return;
         }
+
+        if (!animate)
+        {
+            progress.Rotation = Gauge.Angle(count, total);
+            return;
+        }
+
+        // A rotation reads back from 0 to 360, and the needle must never swing through the bottom of its dial.
+        var angle = MathF.IEEERemainder(progress.Rotation, 360);
+        Keep(progress.RotateTo(Gauge.Angle(count, total), fillDuration).From(angle).SetDelay(delay));
     }
 
     private void ShowCount(ItemTally tally, int count, bool animate)

@@ -1,5 +1,4 @@
 using Brindlecove.GameKit.Collections;
-using Brindlecove.UIKit;
 using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.UI;
 

@@ -3,17 +3,6 @@ using Brindlecove.Velmora.Views;
 
 namespace Brindlecove.Velmora.MiniGames.Match3.Goals;
 
-/// <param name="Count">How many grey cells must be cleared.</param>
-public sealed record GoalTargets(int Score = 0, int Moves = 0, int Count = GoalTargets.All)
-{
-    public const int All = -1;
-
-    public bool IsAllFilledCleared => Count == All;
-}
-
-/// <param name="TileTypeIndex">An index into the level's selected tile types.</param>
-public sealed record TileTargetInfo(int TileTypeIndex, int Count);
-
 /// <summary>What wins a level. One asset serves every level of its kind, and is handed the numbers of the one being played.</summary>
 public abstract class GoalBase : Asset
 {
@@ -77,16 +66,4 @@ public abstract class GoalBase : Asset
     protected abstract bool GetIsCleared(int tilesRemain);
 
     private static string GetText(string prefix, string textId, string number) => Terms.Format($"MATCH3_{prefix}_{textId}", number);
-}
-
-public class MinScoreGoal : GoalBase
-{
-    public override bool ShowMinScore => true;
-
-    protected override bool GetIsCleared(int tilesRemain) => true;
-}
-
-public sealed class MinScoreInNMovesGoal : MinScoreGoal
-{
-    public override bool ShowNumMoves => true;
 }

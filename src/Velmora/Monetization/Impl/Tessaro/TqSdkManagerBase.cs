@@ -4,18 +4,6 @@ using tqsdk;
 
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
 
-public interface ITqSdkManager
-{
-    Task<bool> GetIsPrivacyOptionsFormRequired();
-
-    Task ShowPrivacyOptionsForm();
-
-    bool GetIsInitialized();
-
-    /// <returns>False when the SDK cannot be had. The game is then played without it.</returns>
-    Task<bool> Initialize();
-}
-
 public abstract class TqSdkManagerBase : Component
 {
     [Inject] protected readonly TessaroSDK sdk = null!;
@@ -39,11 +27,4 @@ public abstract class TqSdkManagerBase : Component
         };
         return connectionManager.Show(onComplete, $"{notice}_TITLE", $"{notice}_BODY", "BTN_CONTINUE");
     }
-}
-
-/// <summary>The SDK's defaults for a build.</summary>
-public sealed class DefaultConfig : Asset
-{
-    public bool AdsEnabled { get; init; }
-    public IReadOnlyList<string> TestDevices { get; init; } = [];
 }

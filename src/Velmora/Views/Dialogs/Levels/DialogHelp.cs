@@ -1,4 +1,3 @@
-using Brindlecove.UIKit;
 using Brindlecove.Velmora.HelpInfo;
 using Brindlecove.Velmora.UI;
 

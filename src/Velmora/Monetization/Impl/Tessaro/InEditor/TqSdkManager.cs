@@ -18,8 +18,10 @@ public sealed class TqSdkManager(Sandbox sandbox) : TqSdkManagerBase, ITqSdkMana
         }
     }
 
+#pragma warning disable IDE0060 // The level's numbers are taken as a caller has them; the log shows only the named values.
     public static void TrackEventLevelPlayed(int episodeIndex, int levelIndex, bool completed, KeyValueMap eventParams) =>
         SendEvent("level_played", eventParams);
+#pragma warning restore IDE0060
 
     public Task<bool> GetIsPrivacyOptionsFormRequired()
     {

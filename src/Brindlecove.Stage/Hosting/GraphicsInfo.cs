@@ -1,0 +1,3 @@
+namespace Brindlecove.Stage.Hosting;
+
+public sealed record GraphicsInfo(string Interface, string Name, string Vendor, string Version, int MaxTextureSize);

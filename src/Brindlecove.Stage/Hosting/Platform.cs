@@ -1,0 +1,9 @@
+namespace Brindlecove.Stage.Hosting;
+
+public enum Platform
+{
+    Windows,
+    MacOS,
+    Linux,
+    Android,
+}

@@ -1,0 +1,8 @@
+namespace Brindlecove.Stage.Hosting;
+
+public enum WebOutcome
+{
+    Success,
+    ConnectionError,
+    ProtocolError,
+}

@@ -1,0 +1,6 @@
+namespace Brindlecove.Stage.Injection;
+
+public interface IInstaller
+{
+    void InstallBindings(Injector injector);
+}

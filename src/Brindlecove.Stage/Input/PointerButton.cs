@@ -1,0 +1,8 @@
+namespace Brindlecove.Stage.Input;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

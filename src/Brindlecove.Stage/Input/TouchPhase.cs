@@ -1,0 +1,9 @@
+namespace Brindlecove.Stage.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

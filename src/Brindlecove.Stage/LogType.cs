@@ -1,0 +1,10 @@
+namespace Brindlecove.Stage;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,9 @@
+namespace Brindlecove.Stage.Timing;
+
+internal enum WaitPhase
+{
+    FixedStep,
+    Completion,
+    Time,
+    EndOfFrame,
+}

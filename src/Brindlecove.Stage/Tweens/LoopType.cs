@@ -1,0 +1,7 @@
+namespace Brindlecove.Stage.Tweens;
+
+public enum LoopType
+{
+    Restart,
+    Yoyo,
+}

@@ -1,0 +1,7 @@
+namespace Brindlecove.Stage.Ui;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

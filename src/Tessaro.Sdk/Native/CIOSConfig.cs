@@ -1,0 +1,7 @@
+namespace tqsdk.Native;
+
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public struct CIOSConfig
+{
+    public nint displayLink;
+}

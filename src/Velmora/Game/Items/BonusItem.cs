@@ -1,0 +1,4 @@
+namespace Brindlecove.Velmora.Game;
+
+/// <summary>A robot.</summary>
+public sealed class BonusItem : Item;

@@ -1,0 +1,11 @@
+namespace Brindlecove.Velmora.MiniGames.Match3;
+
+/// <summary>A swap that would do something: what it would make, and how many tiles it would clear.</summary>
+public sealed record TilePair(BoardTile First, BoardTile Second, MatchType MatchType = MatchType.None, int NumMatches = 0)
+{
+    /// <summary>Greater for a better swap. Moving a power-up beats all else, and the two line power-ups are worth the same.</summary>
+    public (int Kind, int Count) Rank =>
+        (First.IsPowerUp ? int.MaxValue : (int)(MatchType == MatchType.MatchV ? MatchType.MatchH : MatchType), NumMatches);
+
+    public bool GetIsValid() => First is { IsDestroyed: false, IsClearable: true } && Second is { IsDestroyed: false, IsClearable: true };
+}

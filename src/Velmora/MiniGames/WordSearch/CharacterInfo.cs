@@ -1,0 +1,3 @@
+namespace Brindlecove.Velmora.MiniGames.WordSearch;
+
+public sealed record CharacterInfo(Sprite Character, Sprite Highlight);

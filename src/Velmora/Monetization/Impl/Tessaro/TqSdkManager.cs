@@ -1,0 +1,113 @@
+using Brindlecove.LogKit;
+using Brindlecove.Velmora.Player;
+using tqsdk;
+
+namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
+
+/// <summary>Starts the publisher's SDK and the crash reports, and does what the SDK asks of the game.</summary>
+public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
+{
+    private const string AppConfigResource = "tqsdk-config-android";
+
+    private static readonly ILog log = LogManager.GetLogger("TqSdkManager");
+
+    [Inject] private readonly PlayerProfiles playerProfiles = null!;
+    [Inject] private readonly PlayerSettings playerSettings = null!;
+    [Inject] private readonly ICrashReporting crashReporting = null!;
+
+    private Task<bool>? initialization;
+
+    /// <summary>Tries once in a run: every screen asks again, and what was missing for the first is missing for them all.</summary>
+    public Task<bool> Initialize()
+    {
+        log.Method();
+        return initialization ??= InitializeOnce();
+    }
+
+    public bool GetIsInitialized()
+    {
+        log.Method("isInitialized {IsInitialized}", isInitialized);
+        return isInitialized;
+    }
+
+    public Task<bool> GetIsPrivacyOptionsFormRequired()
+    {
+        var isRequired = sdk.isStarted && sdk.isPrivacyOptionsFormRequired();
+        log.Method("isPrivacyOptionsFormRequired {IsPrivacyOptionsFormRequired}", isRequired);
+        return Task.FromResult(isRequired);
+    }
+
+    public async Task ShowPrivacyOptionsForm()
+    {
+        log.Method();
+        var dismissal = new TaskCompletionSource<ResultCode>();
+        sdk.showPrivacyOptionsForm(dismissal.SetResult);
+        log.Method("resultcode {Resultcode}", await dismissal.Task);
+    }
+
+#pragma warning disable IDE0051 // The SDK's configuration has no slot for this yet, so it is not registered.
+    private static void OnConsentFlowFinished(ResultCode resultCode) =>
+        log.LogFormat(LogType.Log, "resultCode {0}", resultCode);
+#pragma warning restore IDE0051
+
+    private static async Task<string> GetDefaultAppConfig()
+    {
+        log.Information("loading... {fileName}", AppConfigResource);
+        return await Engine.Resources.LoadAsync<string>(AppConfigResource)
+            ?? throw new FileNotFoundException($"{AppConfigResource} not found");
+    }
+
+    private async Task<bool> InitializeOnce()
+    {
+        try
+        {
+            sdk.initialize(new tqsdk.Config
+            {
+                logLevel = LogLevel.All,
+                crashReportLogLevel = LogLevel.All,
+                defaultAppConfig = await GetDefaultAppConfig(),
+                gdprFlowEnabled = false,
+                onInitialized = OnInitialized,
+                onGlobalIdUpdated = _ => log.Method("newGlobalid {NewGlobalId}"),
+                onAudioChangeRequested = mute =>
+                    playerProfiles.MuteAudio(mute || playerSettings.IsMusicMuted, mute || playerSettings.IsSfxMuted),
+            });
+        }
+        catch (Exception exception)
+        {
+            log.LogException(exception);
+            return false;
+        }
+
+        await InitializeCrashReporting();
+        await Wait.Until(() => isInitialized);
+        return true;
+    }
+
+    private async Task InitializeCrashReporting()
+    {
+        try
+        {
+            var isAvailable = await crashReporting.CheckAndFixDependencies();
+            log.Method("dependencyStatus {DependencyStatus}", isAvailable);
+            if (isAvailable)
+            {
+                crashReporting.ReportUncaughtExceptionsAsFatal();
+            }
+            else
+            {
+                log.Error("Could not resolve all dependencies of the crash reports: {DependencyStatus}", isAvailable);
+            }
+        }
+        catch (Exception exception)
+        {
+            log.LogException(exception);
+        }
+    }
+
+    private void OnInitialized()
+    {
+        log.Method("TessaroSDK.getVersionVerboseString() {Version}", TessaroSDK.getVersionVerboseString());
+        isInitialized = true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlecove.Velmora.Player;
+
+public enum DefaultWordMode
+{
+    Word = 0,
+    FiftyFifty = 1,
+    Riddle = 2,
+}

@@ -1,0 +1,6 @@
+namespace Brindlecove.Velmora.UI;
+
+public interface IUIButtonAudio
+{
+    void PlaySfx();
+}

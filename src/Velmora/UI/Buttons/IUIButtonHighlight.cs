@@ -1,0 +1,6 @@
+namespace Brindlecove.Velmora.UI;
+
+public interface IUIButtonHighlight
+{
+    void SetHighlight(bool isEnabled);
+}

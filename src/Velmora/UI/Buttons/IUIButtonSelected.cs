@@ -1,0 +1,6 @@
+namespace Brindlecove.Velmora.UI;
+
+public interface IUIButtonSelected
+{
+    void ShowSelected();
+}

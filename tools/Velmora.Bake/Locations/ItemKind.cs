@@ -1,0 +1,11 @@
+namespace Velmora.Bake.Locations;
+
+public enum ItemKind
+{
+    Listed,
+    Special,
+    Bonus,
+    Hidden,
+    Start,
+    End,
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Workshop.Packaging;
+
+public enum NativeFormat
+{
+    None,
+    Elf,
+    Pe,
+    MachO,
+}
