@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Velmora.Workshop.Checks;
@@ -85,9 +84,9 @@ public sealed class LookCheckTests
         var host = new HeadlessHost().With("resources/Scenes/maine.json", picture.ToJsonString());
         var faults = string.Join('\n', ContentCheck.Run(host, "maine"));
 
-        Assert.Contains("sc_maine_hiddenitem_quib (quib) at ", faults);
-        Assert.Contains("and cat at 880,600 would be taken for one another (cats)", faults);
-        Assert.Contains($"4 objects stand in a row from 300,1100 to 600,1100, which reads as a list: {listed[0]["name"]} at 300,", faults);
+        Assert.Contains("sc_maine_hiddenitem_quib (quib) at ", faults, StringComparison.Ordinal);
+        Assert.Contains("and cat at 880,600 would be taken for one another (cats)", faults, StringComparison.Ordinal);
+        Assert.Contains($"4 objects stand in a row from 300,1100 to 600,1100, which reads as a list: {listed[0]["name"]} at 300,", faults, StringComparison.Ordinal);
     }
 
     [Theory]

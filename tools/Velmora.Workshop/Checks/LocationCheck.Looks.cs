@@ -1,6 +1,5 @@
 using Brindlecove.Velmora.Game;
 using SkiaSharp;
-using static Brindlecove.Velmora.Game.ScenePicture;
 
 namespace Velmora.Workshop.Checks;
 
