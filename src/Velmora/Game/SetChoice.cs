@@ -35,6 +35,9 @@ public static class SetChoice
     public static bool GetIsKnownFirst(SceneMode mode, bool isSequence) =>
         mode is SceneMode.Scramble or SceneMode.MissingLetters or SceneMode.AlphaSort || isSequence;
 
+    /// <summary>Whether an object is too small to be asked for on a phone: no larger than the least size either way.</summary>
+    public static bool GetIsSmall(Vector2 size, float minSize) => minSize >= size.X && minSize >= size.Y;
+
     /// <summary>Every set that passed, for a developer or a level that names no number; else the level's number.</summary>
     public static int GetTotalSets(bool isEvery, int authored, int passed) => isEvery || authored < 0 ? passed : authored;
 

@@ -80,18 +80,19 @@ public sealed class LevelListTests
     [InlineData(SceneMode.AlphaSort, "en-US", "Banana  Öl", "aaaBnn lÖ")]
     [InlineData(SceneMode.MissingLetters, "fr", "Étoile", "_t__l_")]
     [InlineData(SceneMode.MissingLetters, "de", "Étoile Öl", "Ét__l_ _l")]
-    [InlineData(SceneMode.MissingLetters, "sv", "Yoyo", "Y_y_")]
+    [InlineData(SceneMode.MissingLetters, "en-GB", "Yo-yo", "Y_-y_")]
+    [InlineData(SceneMode.MissingLetters, "sv", "Yoyo", "Yoyo")]
     [InlineData(SceneMode.Scramble, "en-US", "A big Lighthouse", "A big Lighthouse")]
     [InlineData(SceneMode.Word, "en-US", "2 Fish", "2 Fish")]
     public void Words_are_disguised_by_their_mode(SceneMode mode, string language, string text, string shown) =>
-        Assert.Equal(shown, new WordPuzzle(mode, language, ScrambleAmount: 0, new Random(1)).Rewrite(text));
+        Assert.Equal(shown, new WordPuzzle(mode, language, ScrambleAmount: 0, '_', new Random(1)).Rewrite(text));
 
     [Theory]
     [InlineData(0.5f, "Lighthouse")]
     [InlineData(1, "lighthouse")]
     public void A_scramble_only_reorders_the_letters(float amount, string letters) => Assert.All(Enumerable.Range(0, 20), seed =>
     {
-        var shown = new WordPuzzle(SceneMode.Scramble, "en-US", amount, new Random(seed)).Rewrite("Lighthouse");
+        var shown = new WordPuzzle(SceneMode.Scramble, "en-US", amount, '_', new Random(seed)).Rewrite("Lighthouse");
         Assert.NotEqual(letters, shown);
         Assert.Equal(letters.Order(), shown.Order());
     });
@@ -169,6 +170,20 @@ public sealed class LevelListTests
         game.UntilDialog("dialog_menu").In("de").Click("resume").Until(() => !level.IsPaused);
 
         Assert.Superset(new HashSet<string> { "Aeknr", "BELL", "aeelmnss" }, game.Texts.ToHashSet());
+    }
+
+    [Fact]
+    public void Each_slot_leaves_out_vowels_with_its_own_mark()
+    {
+        using var game = Cove.Game(["anchor", "bell"]);
+        var level = game.Play("missingletters");
+        Assert.Contains("_NCH_R", game.Texts);
+        game.All<ItemLabel>().ForEach(slot => slot.replacement = '*');
+
+        game.Click("menu");
+        game.UntilDialog("dialog_menu").In("de").Click("resume").Until(() => !level.IsPaused);
+
+        Assert.Contains("*nk*r", game.Texts);
     }
 
     [Fact]

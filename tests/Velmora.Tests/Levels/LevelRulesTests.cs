@@ -138,6 +138,15 @@ public sealed class LevelRulesTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(0, 0.2f, 0, false)]
+    [InlineData(0.2f, 0, 0, false)]
+    [InlineData(0.5f, 0.5f, 0.5f, true)]
+    [InlineData(0.5f, 0.6f, 0.5f, false)]
+    public void Only_an_object_no_larger_than_the_least_size_both_ways_is_too_small(float width, float height, float minSize, bool isSmall) =>
+        Assert.Equal(isSmall, SetChoice.GetIsSmall(new Vector2(width, height), minSize));
+
+    [Theory]
     [InlineData(false, 3, 10, 3)]
     [InlineData(false, 12, 5, 12)]
     [InlineData(false, -1, 10, 10)]

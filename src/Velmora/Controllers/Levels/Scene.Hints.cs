@@ -62,7 +62,7 @@ public sealed partial class Scene
     private void PointAt(Item item, Func<ParticleHelper> template)
     {
         sceneView.Magnify.Hide();
-        inactiveRoutine?.Stop();
+        ClearInactiveTimer();
         PlaySfx("hint");
         var effect = ShowEffect(template, item.Node.Position);
         effect.Node.Name = item.Name;

@@ -27,9 +27,15 @@ public sealed partial class Scene
     /// <summary>A place above a find, or below it, from which points can rise without hiding it.</summary>
     private Vector2 Beside(Vector2 position, float side) => position + new Vector2(0, side * cam.Size * 0.15f);
 
+    /// <summary>Whether a point of the screen is on the HUD.</summary>
+    public bool GetIsInterfaceTouched(Vector2 point) => sceneView.GetIsTouched(point);
+
+    /// <summary>Stops waiting to tell the player of the hints.</summary>
+    public void ClearInactiveTimer() => inactiveRoutine?.Stop();
+
     private void OnItemClicked(Item item, bool isInteractive)
     {
-        inactiveRoutine?.Stop();
+        ClearInactiveTimer();
         ClearHintEffect(item.Name);
         if (isInteractive)
         {
@@ -112,6 +118,7 @@ public sealed partial class Scene
     {
         var point = cam.ScreenToWorld(Engine.Input.PointerPosition);
         return Engine.Pointers.Target is not null
+            || GetIsInterfaceTouched(Engine.Input.PointerPosition)
             || scene.Items.Any(item => item.IsClicked && item.Node.IsActive && item.Bounds.Contains(point));
     }
 
@@ -151,6 +158,17 @@ public sealed partial class Scene
         for (var idle = 0f; idle <= inactiveTimer || IsPaused; idle += IsPaused ? 0 : Engine.Clock.Delta)
         {
             yield return Wait.NextFrame;
+        }
+
+        ShowInactiveDialog();
+    }
+
+    /// <summary>Never over a found look, which the pause would hold up; the tip is then not offered again in this level.</summary>
+    private void ShowInactiveDialog()
+    {
+        if (GetIsActive())
+        {
+            return;
         }
 
         ShowNotice("HINT", "TIP_HINT", () =>

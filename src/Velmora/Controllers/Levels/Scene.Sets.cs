@@ -22,6 +22,9 @@ public sealed partial class Scene : ISetSource
     /// <summary>Tints what is armed.</summary>
     internal bool showDebugItems = false;
 
+    /// <summary>On a phone, an object no larger than this either way is not asked for; so far only one of no size at all.</summary>
+    private const float MinSize = 0;
+
     private readonly Queue<Set> setQueue = new();
     private List<Set> selectedSets = [];
     private List<Item> activeItems = [];
@@ -64,8 +67,14 @@ public sealed partial class Scene : ISetSource
         var isSilhouette = gameMode.SceneMode == SceneMode.Silhouette;
         var sets = FilterInteractiveSets(scene.Sets).Where(set => !isSilhouette || set.Items.TrueForAll(item => !item.IsNotSilhouette));
         var inView = sets.Select(SplitSetsWithinBounds).OfType<Set>().ToList();
-        return [.. inView.SelectMany(set => ApplySplit(set, SplitWeighting))];
+        var split = inView.SelectMany(set => ApplySplit(set, SplitWeighting)).ToList();
+        return [.. FilterOutSmallItems(split)];
     }
+
+    private IEnumerable<Set> FilterOutSmallItems(IEnumerable<Set> sets) =>
+        Engine.Host.Device.IsMobile ? sets.Where(set => !set.Items.Exists(GetIsItemSmall)) : sets;
+
+    private bool GetIsItemSmall(Item item) => SetChoice.GetIsSmall(item.Bounds.Size, MinSize);
 
     private float SplitWeighting => SetChoice.GetSplitWeighting(gameMode.SceneMode == SceneMode.Silhouette, sceneModeInfo.SplitWeighting);
 

@@ -30,6 +30,10 @@ public class InteractiveDragItem : InteractiveItem
         (StartItem, State) = (startItem, States.Drag);
         itemBase.MoveToFrontLayer();
         Node.IsActive = true;
+        if (startItem != this)
+        {
+            SetCollider(false);
+        }
     }
 
     /// <summary>Sends the object home, if it is being dragged.</summary>

@@ -10,14 +10,7 @@ public sealed class InteractiveEndItem : InteractiveItem
 
     internal void OnFound()
     {
-        if (OnActiveDisplayOn)
-        {
-            Node.IsActive = true;
-            spriteRenderer.FadeTo(1, fadeInDuration).From(0);
-        }
-        else
-        {
-            ShowFound();
-        }
+        Node.IsActive = OnActiveDisplayOn;
+        spriteRenderer.FadeTo(1, fadeInDuration).From(0);
     }
 }

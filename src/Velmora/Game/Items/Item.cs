@@ -44,13 +44,20 @@ public class Item : Component, IPressHandler
     /// <summary>Chooses between the outline and the box as the area to press, and switches that area on.</summary>
     public void SetCollider(bool usePolygon)
     {
-        SetIsEnabled(false);
-        usingPolygonCollider = usePolygon;
-        if (!usePolygon && Collider is null)
+        if (usePolygon)
         {
-            Node.Add(new BoxCollider());
+            Node.Get<BoxCollider>()?.Remove();
+        }
+        else
+        {
+            SetIsEnabled(false);
+            if (Node.Get<BoxCollider>() is null)
+            {
+                Node.Add(new BoxCollider());
+            }
         }
 
+        usingPolygonCollider = usePolygon;
         SetIsEnabled(true);
     }
 

@@ -43,6 +43,7 @@ public sealed class SpecialItem : Item
     protected override void ShowFound()
     {
         itemBase.MoveToFrontLayer();
+        Node.Require<Animator>().Enabled = false;
         (spriteRenderer.OverrideSprite, Node.Scale) = (Whole, Node.Scale / ScenePicture.ItemInfo.SilhouetteZoom);
         var view = Engine.MainCamera.View;
         var scale = shownSize * view.Height / spriteRenderer.LocalBounds.Height;

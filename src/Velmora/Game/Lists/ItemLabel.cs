@@ -22,6 +22,9 @@ public sealed class ItemLabel : Component
     /// <summary>The opacity of a word that is done.</summary>
     internal float strokeAlpha;
 
+    /// <summary>What stands in for each vowel in a level of missing letters.</summary>
+    internal char replacement;
+
     private const float CountdownDelay = 1;
 
     private Entry? entry;

@@ -5,9 +5,6 @@ public sealed class ItemListWord : ItemList
 {
     internal List<ItemLabel> itemLabels = [];
 
-    /// <summary>How many of the slots are used when there may be riddles, which need more room than names.</summary>
-    internal int riddleSlots;
-
     private const int Rows = 2;
 
     private readonly Random random = Engine.NewRandom();
@@ -22,8 +19,8 @@ public sealed class ItemListWord : ItemList
         GameMode gameMode, string languageId, string sceneName, SceneLevelInfo.SceneModeInfo level, float sequenceDuration)
     {
         (isSequenceMode, altWeighting) = (gameMode.GetIsSequence(), level.AltWeighting);
-        (sceneLocale, puzzle) = (new(languageId, sceneName), new(gameMode.SceneMode, languageId, level.ScrambleAmount, random));
-        Arrange(altWeighting > 0 ? riddleSlots : itemLabels.Count);
+        (sceneLocale, puzzle) = (new(languageId, sceneName), new(gameMode.SceneMode, languageId, level.ScrambleAmount, Replacement: default, random));
+        Arrange(itemLabels.Count);
         foreach (var slot in itemLabels)
         {
             slot.SequenceDuration = sequenceDuration;
@@ -36,7 +33,7 @@ public sealed class ItemListWord : ItemList
         (sceneLocale, puzzle) = (new(languageId, sceneName), puzzle with { LanguageCode = languageId });
         foreach (var slot in itemLabels.Where(slot => slot.Set is not null))
         {
-            slot.Refresh(GetEntry(slot.Set!));
+            slot.Refresh(GetEntry(slot, slot.Set!));
         }
     }
 
@@ -50,7 +47,7 @@ public sealed class ItemListWord : ItemList
     {
         foreach (var slot in itemLabels.Take(isSequenceMode ? 1 : DisplayCount))
         {
-            ShowNext(sets, set => slot.Refresh(GetEntry(set)));
+            ShowNext(sets, set => slot.Refresh(GetEntry(slot, set)));
         }
     }
 
@@ -60,9 +57,11 @@ public sealed class ItemListWord : ItemList
         slot.StopSequence();
         if (set.IsClicked && isSequenceMode)
         {
-            // What was found stays to be seen, struck through, until the list comes round to its slot again.
+            // What was found stays to be seen, struck through. The next set takes the first empty slot; once there is none,
+            // the list comes round to the slot after this one.
             slot.ShowSetComplete();
-            var nextSlot = itemLabels[(itemLabels.IndexOf(slot) + 1) % DisplayCount];
+            var nextSlot = itemLabels.Find(free => free.Node.IsActiveInHierarchy && free.Set is null)
+                ?? itemLabels[(itemLabels.IndexOf(slot) + 1) % DisplayCount];
             ShowNext(sets, next => Change(nextSlot, next));
         }
         else if (set.IsClicked || set.IsTimedOut)
@@ -84,7 +83,7 @@ public sealed class ItemListWord : ItemList
 
     private void Change(ItemLabel slot, Set set)
     {
-        slot.ShowNextItem(GetEntry(set));
+        slot.ShowNextItem(GetEntry(slot, set));
         StartCountdown(slot);
     }
 
@@ -96,13 +95,14 @@ public sealed class ItemListWord : ItemList
         }
     }
 
-    private ItemLabel.Entry GetEntry(Set set)
+    private ItemLabel.Entry GetEntry(ItemLabel slot, Set set)
     {
         var isRiddle = sceneLocale.ContainsKey(set.GetAltText()) && random.NextSingle() < altWeighting;
         var key = isRiddle ? set.GetAltText() : set.GetTextId();
         var text = sceneLocale.GetText(key) ?? sceneLocale.GetDefaultText(key) ?? key;
         text = set is InteractiveSet ? $"'{text}'" : text;
-        return new ItemLabel.Entry(set, text, puzzle.Rewrite(text));
+        // Each slot has its own stand-in for a missing letter.
+        return new ItemLabel.Entry(set, text, (puzzle with { Replacement = slot.replacement }).Rewrite(text));
     }
 
     private void Arrange(int count)

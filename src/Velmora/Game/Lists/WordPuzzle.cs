@@ -4,27 +4,29 @@ namespace Brindlecove.Velmora.Game;
 
 /// <summary>Disguises the words of a list as a scene mode asks.</summary>
 /// <param name="ScrambleAmount">The share of each long word's letters that is moved.</param>
-public sealed record WordPuzzle(SceneMode Mode, string LanguageCode, float ScrambleAmount, Random Random)
+/// <param name="Replacement">What stands in for a vowel that is left out.</param>
+public sealed record WordPuzzle(SceneMode Mode, string LanguageCode, float ScrambleAmount, char Replacement, Random Random)
 {
-    private const char Gap = '_';
     private const int ScrambleTries = 10;
     private const int ShortWord = 4;
     private const float Tolerance = 1e-6f;
 
-    private string Vowels => LanguageCode switch
+    /// <summary>None for a language whose vowels are not known, whose words are then shown as they are.</summary>
+    private string? Vowels => LanguageCode switch
     {
+        "en-US" or "en-GB" => "aeiou",
         "fr" => "aeiouyâêîôûàèùé",
         "it" or "nl" or "pt-BR" => "aeiouyâêîôû",
         "es" => "aeiouyáéíóú",
         "de" => "aeiouäöü",
-        _ => "aeiou",
+        _ => null,
     };
 
     public string Rewrite(string text) => Mode switch
     {
         SceneMode.Scramble => EachWord(text, Scramble),
-        SceneMode.MissingLetters =>
-            string.Concat(text.Select(letter => Vowels.Contains(char.ToLowerInvariant(letter), StringComparison.Ordinal) ? Gap : letter)),
+        SceneMode.MissingLetters when Vowels is { } vowels => string.Concat(text.Select(letter =>
+            char.IsLetter(letter) && vowels.Contains(char.ToLowerInvariant(letter), StringComparison.Ordinal) ? Replacement : letter)),
         SceneMode.AlphaSort => EachWord(text, word => string.Concat(word.OrderBy(char.ToLowerInvariant))),
         _ => text,
     };

@@ -134,7 +134,7 @@ public static class LevelTemplate
     }
 
     private static ItemListWord WordList(Node list) =>
-        list.Add(new ItemListWord { itemLabels = [.. Enumerable.Range(0, ListSlots).Select(_ => WordSlot(list))], riddleSlots = 6 });
+        list.Add(new ItemListWord { itemLabels = [.. Enumerable.Range(0, ListSlots).Select(_ => WordSlot(list))] });
 
     private static ItemLabel WordSlot(Node list)
     {
@@ -160,6 +160,7 @@ public static class LevelTemplate
             fadeCharDelayStep = 0.012f,
             strokeOut = 0.35f,
             strokeAlpha = 0.4f,
+            replacement = '_',
         });
     }
 

@@ -37,6 +37,9 @@ public sealed class HudScene : CanvasGroupBehaviour
 
     private const float ProgressDuration = 0.3f;
 
+    /// <summary>Everything of the HUD that takes the pointer, as it was when the level began.</summary>
+    private List<Node> images = [];
+
     public UIButton MenuButton => menuButtonContainer.Button;
     public UIButton MagnifyButton => magnifyButtonContainer.Button;
     public UIButton HintButton => hintButtonContainer.Button;
@@ -136,6 +139,9 @@ public sealed class HudScene : CanvasGroupBehaviour
             });
     }
 
+    /// <summary>Whether a point of the screen lies on the HUD, where a tap is not meant for the picture.</summary>
+    public bool GetIsTouched(Vector2 point) => images.Exists(image => image.Rect.Contains(image.FromScreen(point)));
+
     public void OnPause(bool isPaused)
     {
         hintStopWatch.Pause(isPaused);
@@ -147,4 +153,7 @@ public sealed class HudScene : CanvasGroupBehaviour
         IsInteractable = false;
         magnifyButtonContainer.SetActive(!Engine.Host.Device.IsMobile);
     }
+
+    protected override void OnStarted() =>
+        images = [.. Node.GetInTree<Image>().Where(image => image.IsPointerTarget && image.Node.IsActiveInHierarchy).Select(image => image.Node)];
 }
