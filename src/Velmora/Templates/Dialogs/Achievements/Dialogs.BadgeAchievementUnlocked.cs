@@ -9,7 +9,7 @@ public static partial class Dialogs
     {
         // At the foot of the screen, where it leaves the title of a dialog that is open (such as the results) in view.
         var badge = new Node("badge_achievement") { SortingOrder = 1 }.Dock(Anchor.Bottom).Sized(1100, 380);
-        var card = badge.AddChild("card").Dock(Anchor.Bottom, 24).Sized(1100, 200);
+        var card = badge.AddChild("card").Dock(Anchor.Bottom, 0, 40).Sized(1100, 200);
         card.Panel("card");
         card.Text("ACHIEVEMENT_EARNED", TextRole.Heading, 46, Anchor.Left).Tinted(Palette.Red).Stretch(new Insets(230, 20, 30, 126));
         badge.Add(new DialogAudio("badge"));
