@@ -20,6 +20,7 @@ internal sealed class LogWriter : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            KeepPrevious(path);
             file = new StreamWriter(
                 new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0), new System.Text.UTF8Encoding(false))
             { AutoFlush = true };
@@ -29,6 +30,10 @@ internal sealed class LogWriter : IDisposable
             journal.Warn($"The log cannot be written to {path}: {exception.Message}");
         }
     }
+
+    /// <summary>Where the log of the run before this one is kept: "velmora.log" gives "velmora-prev.log".</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + "-prev" + Path.GetExtension(path));
 
     public void Dispose()
     {
@@ -41,6 +46,22 @@ internal sealed class LogWriter : IDisposable
         var bold = run.Style.Flags.HasFlag(FontStyle.Bold) ? "\e[1m" : "";
         var color = run.Style.Color is var (r, g, b, _) ? $"\e[38;2;{r * 255:0};{g * 255:0};{b * 255:0}m" : "";
         return $"{bold}{color}{run.Text}\e[0m";
+    }
+
+    // The last run's log is what a player sends when that run went wrong, so it moves aside rather than being written over.
+    private void KeepPrevious(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, PreviousPath(path), overwrite: true);
+            }
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            journal.Warn($"The last log cannot be kept as {PreviousPath(path)}: {exception.Message}");
+        }
     }
 
     private void Write(LogType type, string text)

@@ -132,4 +132,27 @@ public sealed class DialogStackTests : IDisposable
         Assert.Equal(achievements.Select(achievement => achievement.Unlocked), shown.Distinct());
         Assert.Null(game.Escape().Dialog);
     }
+
+    [Theory]
+    [InlineData(1600, 1000)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_badge_leaves_the_title_of_the_completion_dialog_in_view(int width, int height)
+    {
+        using var wide = TestGame.Bare(new HeadlessHost { Width = width, Height = height });
+        wide.Service<DialogSceneComplete>().Load().Setup(new()).Open();
+        wide.Settle().Service<BadgeAchievementUnlocked>().ShowAll(new(wide.Service<AchievementsManager>().Achievements[..1]));
+        var card = wide.Run(1).Get<Views.BadgeAchievementUnlocked>().Node.Find("card")!;
+        var ribbon = wide.Get<Views.DialogSceneComplete>().Node.Tree().Single(node => node.Name.EndsWith("ribbon", StringComparison.Ordinal));
+
+        var (cardSpan, ribbonSpan) = (Span(card), Span(ribbon));
+        Assert.True(cardSpan.Bottom <= ribbonSpan.Top || cardSpan.Top >= ribbonSpan.Bottom, $"{cardSpan} over {ribbonSpan}");
+
+        // Its extent up the screen.
+        static (float Top, float Bottom) Span(Node node)
+        {
+            var (a, b) = (node.ToScreen(node.Rect.Min).Y, node.ToScreen(node.Rect.Max).Y);
+            return (MathF.Min(a, b), MathF.Max(a, b));
+        }
+    }
 }

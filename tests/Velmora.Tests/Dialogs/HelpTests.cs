@@ -59,6 +59,21 @@ public sealed class HelpTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_of_a_level_that_was_replaced_takes_no_late_click()
+    {
+        Help.Load().ShowAll().Open();
+        game.Settle().Get<Views.DialogHelp>().Goto(game.All<HelpMenuButton>().FindIndex(tab => tab.Name == Games), immediate: true);
+        var players = game.All<HelpMenuButton>().Single(tab => tab.Name == Players);
+
+        game.ClickThrough(Games);
+        var selected = Selected;
+        players.Button.onClick.Invoke();
+
+        game.Settle();
+        Assert.Equal(selected, Selected);
+    }
+
+    [Fact]
     public void A_new_tab_starts_at_its_first_page_even_in_the_middle_of_a_page_turn()
     {
         Help.Load().ShowAll().Open();

@@ -83,6 +83,7 @@ public sealed class PlayerListTests : IDisposable
         Assert.Null(game.Clickable("cancel"));
 
         game.Type("Maximiliana the Great");
+        Assert.DoesNotContain("Please type a name first.", game.Texts);
         game.ClickThrough("ninja", "apply");
         Assert.Equal(["ninja Maximiliana th"], answers);
         Assert.Equal(["ninja1_found"], game.Host.PlayedSounds.Where(sound => sound.EndsWith("_found", StringComparison.Ordinal)));

@@ -155,6 +155,19 @@ public sealed class LevelHelpTests
         Assert.Equal(2.4f, game.Settings.CurrentOrthographicSize);
     }
 
+    [Theory]
+    [InlineData(Key.Plus, 1.4f)]
+    [InlineData(Key.KeypadMinus, 1.6f)]
+    public void One_press_of_a_zoom_key_moves_the_lens_by_a_whole_step(Key key, float size)
+    {
+        using var game = Cove.Game(["anchor", "bell"]);
+        game.Settings.CurrentOrthographicSize = 1.5f;
+        game.Play();
+        game.Press(Key.Z).Run(0.5f).Press(key);
+
+        Assert.Equal(size, game.Get<CameraView>().Camera.Size, 3);
+    }
+
     // A screen wider than the picture zooms in to keep its whole width, and says so a second time.
     [Theory]
     [InlineData(1600, 1000, 1, 8)]

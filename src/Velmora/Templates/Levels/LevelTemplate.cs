@@ -198,7 +198,7 @@ public static class LevelTemplate
             lbl = lens.Text(null, TextRole.Heading, 48).At(0, -diameter / 2 - 10).Sized(110, 64),
             duration = 0.25f,
             magnification = (0.8f, 2.4f),
-            magnificationStep = 0.025f,
+            magnificationStep = 0.1f,
         });
     }
 }

@@ -76,6 +76,13 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
     {
         log.LogFormat(
             LogType.Log, "currentMenuIndex {0} menuButtons {1} menuButton {2}", currentMenuIndex, menuButtons.Count, menuButton.Name);
+
+        // A tab of a level that is being replaced takes no click: it is no longer among the tabs that an index points into.
+        if (!menuButtons.Contains(menuButton))
+        {
+            return;
+        }
+
         if (menuButton.HelpMenu.SubMenus.Count > 0)
         {
             menuHierarchy.Push((menuButtons.IndexOf(menuButton), parent));
@@ -129,6 +136,7 @@ public sealed class DialogHelp(Func<Views.DialogHelp> prefab) : DialogBase<Dialo
         var view = dialogView;
         view.IsInteractable = false;
         view.ShowPanel(null);
+        menuButtons.ForEach(button => button.Button.interactable = false);
         Together(button => button.AnimOut()).OnComplete(() =>
         {
             menuButtons.ForEach(button => button.Node.DestroyNow());

@@ -27,6 +27,15 @@ public sealed class DialogNewPlayer(Func<Views.DialogNewPlayer> prefab) : Dialog
         dialogView.ApplyButton.onClick.Set(OnApplyButtonClicked);
         dialogView.PlayerNameInput.Submitted.Clear();
 
+        // The notice that a name is needed goes as soon as one is typed.
+        dialogView.PlayerNameInput.Changed.Set(name =>
+        {
+            if (name.Length > 0)
+            {
+                dialogView.ShowMissingPlayerName(false);
+            }
+        });
+
         // Enter only ends the editing; the name is taken by the apply button alone.
         dialogView.PlayerNameInput.EndEdit.Set(_ => dialogView.PlayerNameInput.Deactivate());
         CloseOn(dialogView.CancelButton);
@@ -36,7 +45,7 @@ public sealed class DialogNewPlayer(Func<Views.DialogNewPlayer> prefab) : Dialog
     {
         if (dialogView.PlayerName.Length == 0)
         {
-            dialogView.ShowMissingPlayerName();
+            dialogView.ShowMissingPlayerName(true);
             return;
         }
 

@@ -19,11 +19,14 @@ public sealed class DialogNewPlayer : DialogSettingsBase
         set => PlayerNameInput.Text = value;
     }
 
-    public void ShowMissingPlayerName()
+    public void ShowMissingPlayerName(bool isEnabled)
     {
-        missingPlayerName.Enabled = true;
-        missingPlayerName.Node.ScaleTo(1, 0.3f).From(Vector2.Zero).SetEase(Ease.OutBack);
-        PlayerNameInput.Activate();
+        missingPlayerName.Enabled = isEnabled;
+        if (isEnabled)
+        {
+            missingPlayerName.Node.ScaleTo(1, 0.3f).From(Vector2.Zero).SetEase(Ease.OutBack);
+            PlayerNameInput.Activate();
+        }
     }
 
     public string GetAvatar() => ninjaToggle.IsOn ? Avatars.Ninja : quibToggle.IsOn ? Avatars.Quib : Avatars.Bear;
