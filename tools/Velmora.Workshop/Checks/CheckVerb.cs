@@ -1,3 +1,5 @@
+using Velmora.Workshop.Packaging;
+
 namespace Velmora.Workshop.Checks;
 
 public sealed class CheckVerb : IVerb
@@ -8,9 +10,11 @@ public sealed class CheckVerb : IVerb
         var command = new Command("check", "Names every fault of the baked locations, levels, help, layouts and sounds.") { locations };
         command.SetAction(options =>
         {
-            var faults = ContentCheck.Run(new HeadlessHost(), options.GetValue(locations) ?? []);
+            var names = options.GetValue(locations) ?? [];
+            var (faults, known) = LooksToMend.Read(PackageVerb.Root()).Sort(ContentCheck.Run(new HeadlessHost(), names), names);
+            known.ForEach(fault => Console.WriteLine($"To mend: {fault}"));
             faults.ForEach(Console.Error.WriteLine);
-            Console.WriteLine($"Faults: {faults.Count}");
+            Console.WriteLine($"Faults: {faults.Count}, and {known.Count} known in {LooksToMend.FileName}");
             return faults.Count == 0 ? 0 : 1;
         });
         return command;

@@ -83,6 +83,7 @@ public sealed class ContentCheck : IDisposable
             {
                 var location = new LocationCheck(this, picture, config);
                 location.CheckPicture();
+                location.CheckLooks();
                 location.CheckLevels($"{ScenesFolder}/{name}_levels");
             }
         }
