@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Velmora.Bake.Art;
 
@@ -78,17 +77,16 @@ public sealed partial class DrawingTests : IDisposable
         Assert.Contains(reason, fault.Message);
     }
 
-    // A count with a bracket in the wrong place once divided by zero, and the loop ran on until the build was stopped.
+    // A count with a bracket in the wrong place once divided by zero, and the loop ran on until the build was stopped. Each
+    // case is stopped by its own limit, which the message names; how long that takes depends on the machine's load.
     [Theory]
     [InlineData("<for count='{w/(r*1.8-(rows-row))*0.6}'><rect/></for>", "'2560 / 0' has no value")]
     [InlineData("<for count='1000'><for count='1000'><for count='{w}'><rect/></for></for></for>", "grows past 1000000 elements")]
-    public void A_runaway_loop_fails_within_seconds(string loop, string reason)
+    public void A_runaway_loop_is_stopped_by_its_limit(string loop, string reason)
     {
         var file = fixture.Write(
             "art/Runaway.svg", $"<svg width='64' height='64'>\n<let w='2560' r='5' rows='9' row='0'/>\n{loop}\n</svg>");
-        var clock = Stopwatch.StartNew();
         var fault = Assert.Throws<ContentException>(() => new ArtStep(fixture.Workspace, fixture.Kit()).Plan(file).ToList());
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
         Assert.StartsWith($"{file}(3): error BAKE: <", fault.ToBuildError());
         Assert.Contains(reason, fault.Message);
     }

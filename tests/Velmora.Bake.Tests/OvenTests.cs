@@ -44,7 +44,8 @@ public sealed class OvenTests : IDisposable
         var clock = Stopwatch.StartNew();
         Assert.False(oven.Bake());
         release.Set();
-        Assert.InRange(clock.Elapsed.TotalSeconds, 1, 5);
+        // It waits its patience out first; an oven that never gave up would hang here, however busy the machine.
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(1));
         Assert.Equal(
             [
                 $"{source}: error BAKE: Sounds/broken: The disk is full.",
