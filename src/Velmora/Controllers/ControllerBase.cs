@@ -18,6 +18,7 @@ public abstract class ControllerBase : Component
     [Inject] protected readonly PlayerProgress playerProgress = null!;
     [Inject] protected readonly PlayerSettings playerSettings = null!;
     [Inject] protected readonly AchievementsManager achievementsManager = null!;
+    [Inject] protected readonly Injector container = null!;
     [Inject] protected readonly IMonetizationStartup monetizationStartup = null!;
     [Inject] protected readonly IMonetizationCheckpoints monetizationCheckpoints = null!;
 

@@ -10,5 +10,10 @@ public class UIControllerView : CanvasGroupBehaviour
 
     [Inject] protected readonly UICanvas uiCanvas = null!;
 
+    /// <summary>Called after the screen has changed which of its buttons take input.</summary>
+    public virtual void CheckIfMouseOverButtons()
+    {
+    }
+
     public virtual async Task FadeOutAsync() => await CanvasGroup.FadeTo(0, duration);
 }

@@ -38,6 +38,35 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(["first", "second"], heard);
     }
 
+    [Theory]
+    [InlineData(0, false, "sound, click, selected")]
+    [InlineData(0.3f, false, "selected, sound, click")]
+    [InlineData(0.3f, true, "selected")]
+    public void A_click_effect_follows_the_listeners_unless_they_wait_for_it(float clickDelay, bool isDestroyed, string order)
+    {
+        var button = Show(row =>
+        {
+            var node = row.AddChild("pressed").Sized(400, 120);
+            node.Picture("Skin/card").Stretch().IsPointerTarget = true;
+            node.Add(new Recorder(heard));
+            node.Add(new UIButton());
+        }).GetInTree<UIButton>().Single();
+        button.clickDelay = clickDelay;
+        button.onClick.Set(() => heard.Add("click"));
+        game.ExpectError(nameof(OperationCanceledException));
+
+        game.Click("pressed");
+        if (isDestroyed)
+        {
+            button.Node.Destroy();
+        }
+
+        game.Run(0.5f);
+
+        Assert.Equal(order, string.Join(", ", heard));
+        Assert.Equal(isDestroyed ? 1 : 0, game.Log.Count(line => line.Type == LogType.Exception));
+    }
+
     [Fact]
     public void A_group_keeps_exactly_one_toggle_on_and_toggles_take_only_the_left_button()
     {
@@ -150,6 +179,39 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(new Vector2(10, 20), view.Node.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(ScaleDirection.Up, 0)]
+    [InlineData(ScaleDirection.Down, 0)]
+    [InlineData((ScaleDirection)7, 1)]
+    public void A_scale_opening_grows_from_nothing_whichever_way_it_is_kept(ScaleDirection direction, float hiddenScale)
+    {
+        var view = game.Service<UICanvas>().LoadDialog(() => new Node("growing").Sized(400, 200)
+            .Add(new Views.Dialog { openTransitionState = new(TransitionStyles.Scale, 0.1f, ScaleDirection: direction) }));
+
+        view.PreOpen();
+        Assert.Equal(new Vector2(hiddenScale), view.Node.Scale);
+
+        view.Open(0);
+        game.Until(() => view.IsInteractable);
+        Assert.Equal(Vector2.One, view.Node.Scale);
+    }
+
+    [Fact]
+    public void An_instant_transition_shows_its_end_at_once_and_calls_nothing()
+    {
+        var group = game.Service<UICanvas>().LoadDialog(() => new Node("fading").Sized(400, 200).Add(new Views.Dialog())).CanvasGroup;
+        var calls = new List<string>();
+
+        new UIAnimController(game.Service<UICanvas>())
+            .Play(group, Vector2.Zero, new(Duration: 0.2f), AnimationType.Out, instantAnimation: true)
+            .OnStart(() => calls.Add("start")).OnComplete(() => calls.Add("end"));
+
+        Assert.Equal(0, group.Alpha);
+        game.Run(0.5f);
+        Assert.Equal(0, group.Alpha);
+        Assert.Empty(calls);
+    }
+
     private Node Show(Action<Node> fill)
     {
         var root = new Node("controls");
@@ -157,5 +219,12 @@ public sealed class ControlTests : IDisposable
         game.Engine.Persistent.AddChild(root);
         game.Step();
         return root;
+    }
+
+    private sealed class Recorder(List<string> heard) : Component, IUIButtonSelected, IUIButtonAudio
+    {
+        public void ShowSelected() => heard.Add("selected");
+
+        public void PlaySfx() => heard.Add("sound");
     }
 }

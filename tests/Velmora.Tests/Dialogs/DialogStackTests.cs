@@ -67,6 +67,16 @@ public sealed class DialogStackTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_opened_from_the_first_ones_after_open_callback_keeps_Escape_off_for_the_stack()
+    {
+        game.Service<DialogCredits>().Load().OnAfterOpen(_ => game.Service<DialogNotification>().Load("HINT", "HINT").Open()).Open();
+
+        game.UntilDialog("dialog_notification").Settle().Escape();
+
+        Assert.Equal(["dialog_credits", "dialog_notification"], game.Stack().Select(view => view.Name));
+    }
+
+    [Fact]
     public void Escape_does_not_outlive_a_stack_whose_dialogs_closed_together()
     {
         game.Open<DialogCredits>().Open<DialogOptions>();

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Brindlecove.Velmora.Achievements;
 using Brindlecove.Velmora.Controllers;
+using Brindlecove.Velmora.Templates;
 using Brindlecove.Velmora.UI;
 
 namespace Velmora.Tests.Dialogs;
@@ -28,6 +30,33 @@ public sealed class PagerTests : IDisposable
         Assert.Equal(pager.GetPosition(end).X, pager.ScrollRect.Content.LocalPosition.X, 0.5f);
         Assert.Equal(end, pager.pagination.GetInTree<UIToggleButton>().Index().Single(bullet => bullet.Item.IsOn).Index);
         Assert.Equal((end > 0, end < 2), (pager.prevButton.interactable, pager.nextButton.interactable));
+    }
+
+    [Theory]
+    [InlineData("map", "0 -50, 0 50, 1 -50, 1 50")]
+    [InlineData("cards", "0 -125, 0 125, 1 0")]
+    public void Cards_sit_side_by_side_about_the_middle_of_their_page(string layout, string places)
+    {
+        var root = new Node("cards");
+        var pager = root.Screen("screen", Layers.Screen).Column(2000).Pages(400);
+        pager.offset = 50;
+        var expected = places.Split(", ").Select(place => place.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray()).ToList();
+        foreach (var card in expected.Index())
+        {
+            pager.ScrollRect.Content.AddChild($"card {card.Index}").Sized(200, 300);
+        }
+
+        game.Engine.Persistent.AddChild(root);
+        game.Step();
+        (layout == "map" ? () => pager.Setup(2, pager.DistributePages4Map) : (Action)(() => pager.Setup([2, 1])))();
+        game.Step();
+
+        var (content, width) = (pager.ScrollRect.Content, pager.Node.Size.X);
+        Assert.Equal(2 * width, content.Size.X);
+        Assert.Equal(
+            expected.Select(place => MathF.Round(width * (place[0] + 0.5f) + place[1], 1)),
+            content.Children.Select(card => MathF.Round(content.ToLocal(card.ToWorld(card.Rect.Center)).X - content.Rect.Min.X, 1)));
+        Assert.Equal(2, pager.PageCount);
     }
 
     [Fact]

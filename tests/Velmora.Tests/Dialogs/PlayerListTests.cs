@@ -58,12 +58,27 @@ public sealed class PlayerListTests : IDisposable
     }
 
     [Fact]
+    public void The_list_marks_no_row_of_its_own_and_stays_interactable_under_the_delete_question()
+    {
+        AddProfiles("Bo");
+        game.Profiles.ChangePlayerProfile(game.Profiles.Profiles[1]);
+
+        game.Service<DialogSelectPlayer>().Load().Open();
+        Assert.DoesNotContain(game.All<Views.PlayerProfileItem>(), row => row.IsSelected);
+
+        ClickIn("Bo", "delete");
+        Assert.Equal(("dialog_confirmation", true), (game.Dialog, game.Get<Views.DialogSelectPlayer>().IsInteractable));
+    }
+
+    [Fact]
     public void Neither_Escape_nor_an_eager_click_changes_what_is_deleted_and_the_last_profile_stays()
     {
         AddProfiles("Bo", "Cy");
         var deleteBo = Driver.PlaceOf(Row(game.Open<DialogSelectPlayer>(), "Bo").Find("delete")!);
         ClickIn("Cy", "delete").Click("yes").Until(() => game.Dialog == "dialog_select_player").ClickAt(deleteBo);
-        Assert.Equal("dialog_select_player", game.Settle().Dialog);
+        Assert.Contains("'Bo'\n\nAre you sure?", game.Settle().Texts);
+        game.Escape();
+        Assert.Equal(["Player 1", "Bo"], Names);
         ClickIn("Bo", "delete").Escape();
         Assert.Equal(["Player 1", "Bo"], Names);
 
@@ -115,7 +130,8 @@ public sealed class PlayerListTests : IDisposable
         AddProfiles([.. Enumerable.Range(1, 12).Select(number => $"P{number}")]);
         game.Profiles.ChangePlayerProfile(game.Profiles.Profiles[current]);
 
-        AssertInView(Row(game.Open<DialogSelectPlayer>(), game.Profiles.Current.Name!));
+        game.Service<DialogSelectPlayer>().Load().OnAfterOpen(list => list.SetSelected(game.Profiles.Current, false)).Open();
+        AssertInView(Row(game.Settle(), game.Profiles.Current.Name!));
         AssertInView(game.Escape().Open<DialogHighScores>().All<Views.PlayerHighScoresRow>()[3 + current].Node);
 
         static void AssertInView(Node row)

@@ -120,6 +120,26 @@ public sealed class SettingsTests
         Assert.Equal((TimeMode.Timed, HintMode.OnePerLevel), (game.Settings.CurrentTimeMode, game.Settings.CurrentHintMode));
     }
 
+    [Theory]
+    [InlineData("difficulty,continue")]
+    [InlineData("presets")]
+    public void Both_Applies_write_the_progress_before_the_settings(string clicks)
+    {
+        using var game = TestGame.Bare();
+        (clicks == "presets" ? game.Open<DialogSettingsDifficulty>() : game.Open<DialogSettings>().ClickThrough(clicks.Split(','))).Settle();
+
+        // Files that cannot be written leave a warning each, in the order of the writes.
+        var folder = game.Profiles.GetPlayerProfileDataPath();
+        Array.ForEach([PlayerProgress.GetFileName(folder), PlayerSettings.GetFileName(folder)], file => Directory.CreateDirectory(file + ".tmp"));
+        var before = game.Log.Count;
+        game.ClickThrough("apply");
+
+        var warnings = game.Log.Skip(before).Where(line => line.Type == LogType.Warning).Select(line => line.Text).Take(2).ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains("player_progress.json.tmp", warnings[0], StringComparison.Ordinal);
+        Assert.Contains("player_settings.json.tmp", warnings[1], StringComparison.Ordinal);
+    }
+
     private static (float Music, float Effects) Levels(TestGame game) =>
         (game.Service<MusicPlayer>().GetVolume(), game.Service<SfxPlayer>().GetVolume());
 

@@ -73,7 +73,7 @@ public sealed class MenuShots : IShotList
     private static void Enter(DialogSceneEnter dialog, string mode, bool hasItems) => dialog.Load()
         .SetAvailable(hasItems).SetModeSelect(mode == GameModeEx.Word).SetGameMode(GameMode.Load(mode)!).SetCollectorsEdition(false)
         .SetupLevelProgress(3, 10).SetupSpecialItems(2, hasItems).SetupBonusItems(2, hasItems).SetupHiddenItems(0, hasItems)
-        .SetLocation(Terms.Translate("SCENE_MAINE"), Terms.Translate("STATE_MAINE"), Sprite.At($"Locations/{Place}/thumbnail"))
+        .SetLocation(Place, Terms.Translate("SCENE_MAINE"), Terms.Translate("STATE_MAINE"), Sprite.At($"Locations/{Place}/thumbnail"))
         .SetupSkipButton(true, () => Engine.Current.Injector.Resolve<DialogNotification>().Load("SKIP_LEVEL", "SKIP_LEVEL_DESC").Open())
         .Open();
 

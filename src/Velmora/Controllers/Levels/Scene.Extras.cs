@@ -175,8 +175,9 @@ public sealed partial class Scene
 
         EnableScene(false);
         find.ShowPicture(dialogFirstTimeItemFound.Load().SetBody(Terms.Format(find.Term, find.Value)));
-        dialogFirstTimeItemFound.OnAfterClose(_ =>
+        dialogFirstTimeItemFound.OnAfterClose(dialog =>
         {
+            dialog.IsOpen = false;
             playerProgress.SetIsFirstTimeFound(find.Key);
             playerProfiles.SaveProgress();
             find.Continue();

@@ -79,7 +79,7 @@ public sealed partial class Map
             .SetupSpecialItems(playerProgress.GetSpecialItemCount(scene.Name), isMainRun && offers.SpecialItem)
             .SetupBonusItems(playerProgress.GetBonusItemCount(scene.Name), isMainRun && offers.BonusItem)
             .SetupHiddenItems(playerProgress.GetHiddenItemCount(scene.Name), isMainRun && offers.HiddenItem)
-            .SetLocation(Terms.Translate(scene.TextId), state, scene.ThumbSprite)
+            .SetLocation(scene.Name, Terms.Translate(scene.TextId), state, scene.ThumbSprite)
             .SetupSkipButton(canSkip, () => OnSkipButton(scene, levels, level).Forget())
             .SetupPlayButton(gameMode => EnterLevel(() => LoadGreetings(scene, levels, level, gameMode)).Forget()));
     }

@@ -24,25 +24,36 @@ public class UIButton : UIButtonBehaviour
             return;
         }
 
-        if (ShowsSelected)
-        {
-            ShowSelected();
-        }
-
+        // With a delay the effect plays at the click, and the sound and the listeners follow it; without one it comes last.
         if (clickDelay == 0)
         {
             Act();
         }
         else
         {
+            isClicked = true;
             OnClick().Forget();
+        }
+
+        if (ShowsSelected)
+        {
+            ShowSelected();
         }
     }
 
     private async Task OnClick()
     {
-        isClicked = true;
-        await Wait.Seconds(clickDelay);
+        try
+        {
+            await Wait.Seconds(clickDelay).OwnedBy(this);
+        }
+        catch (OperationCanceledException exception)
+        {
+            // The button was destroyed first.
+            log.LogException(exception);
+            return;
+        }
+
         isClicked = false;
 
         // In the meantime another button may have acted, or the view may have begun to close.

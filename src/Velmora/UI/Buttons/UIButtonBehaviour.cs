@@ -38,6 +38,11 @@ public abstract class UIButtonBehaviour : UIBehaviour, IHoverHandler, IClickHand
     /// <summary>Whether a click would count now.</summary>
     public bool IsInteractable() => groupsAllowInteraction && isInteractable;
 
+    /// <summary>Screens call this after they change <see cref="interactable"/>; the button has nothing to do then.</summary>
+    public void CheckIfMouseOver()
+    {
+    }
+
     public void SetHighlights(bool isEnabled) => Array.ForEach(uiButtonHighlights, highlight => highlight.SetHighlight(isEnabled));
 
     public void OnGroupChanged()

@@ -58,12 +58,13 @@ public abstract class DialogBase<T, TDialogView>(Func<TDialogView> prefab) : IDi
         view.AfterOpenEvent += _ =>
         {
             current.state = States.Open;
+            Notify(current.afterOpen);
+
+            // After the caller's callback: a dialog that it opens over this one keeps the poll from starting.
             if (EnableEscapeKey)
             {
                 dialogManager.StartCheckForEscapeKey();
             }
-
-            Notify(current.afterOpen);
         };
         view.BeforeCloseEvent += _ =>
         {
@@ -110,6 +111,9 @@ public abstract class DialogBase<T, TDialogView>(Func<TDialogView> prefab) : IDi
 
     /// <summary>How often the current profile has opened this dialog, which must be loaded.</summary>
     public int GetOpenedCount() => playerProgress.GetDialogOpenedCount(dialogView.Name);
+
+    /// <summary>The template of the dialog's view.</summary>
+    public Func<TDialogView> GetUICanvasGroup() => prefab;
 
     /// <summary>Fills the view and wires its buttons, at every opening.</summary>
     protected abstract void Setup();

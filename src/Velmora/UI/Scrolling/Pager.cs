@@ -95,14 +95,14 @@ public abstract class Pager : Component, IDragHandler
 
         Content.LocalPosition = Vector2.Lerp(Content.LocalPosition, target, Math.Clamp(speed * Engine.Clock.Delta, 0, 1));
         var distance = Vector2.Distance(Content.LocalPosition, target);
+        if (distance < 0.005f)
+        {
+            lerpTarget = null;
+        }
+
         if (distance < 10)
         {
             ShowPage(CurrentPage);
-        }
-
-        if (distance < 0.1f)
-        {
-            (Content.LocalPosition, lerpTarget) = (target, null);
         }
     }
 }

@@ -6,4 +6,5 @@ public sealed record TransitionState(
     float Duration = 0.5f,
     Ease Easing = Ease.OutBack,
     float Delay = 0,
-    MoveDirection MoveDirection = MoveDirection.Left);
+    MoveDirection MoveDirection = MoveDirection.Left,
+    ScaleDirection ScaleDirection = ScaleDirection.Up);

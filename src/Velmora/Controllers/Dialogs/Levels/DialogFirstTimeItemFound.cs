@@ -6,26 +6,27 @@ namespace Brindlecove.Velmora.Controllers;
 public sealed class DialogFirstTimeItemFound(Func<Views.DialogFirstTimeItemFound> prefab)
     : DialogBase<DialogFirstTimeItemFound, Views.DialogFirstTimeItemFound>(prefab)
 {
+    /// <summary>True from the opening on. The opener clears it when the dialog has closed, and holds other notices back while it is set.</summary>
+    public bool IsOpen { get; set; }
+
     public DialogFirstTimeItemFound SetBody(string text)
     {
         dialogView.Body.Text = text;
         return this;
     }
 
-    public DialogFirstTimeItemFound ShowSpecialItem() => Show("specialitem");
+    public DialogFirstTimeItemFound ShowSpecialItem() => With(view => view.ShowSpecialItem());
 
-    public DialogFirstTimeItemFound ShowBonusItem() => Show("bonusitem");
+    public DialogFirstTimeItemFound ShowBonusItem() => With(view => view.ShowBonusItem());
 
     /// <param name="id">Holds "quib", "bear" or "ninja".</param>
-    public DialogFirstTimeItemFound ShowHiddenItem(string id) => Show(id);
+    public DialogFirstTimeItemFound ShowHiddenItem(string id) => With(view => view.ShowHiddenItem(id));
 
-    protected override void Setup()
-    {
-    }
+    protected override void Setup() => IsOpen = true;
 
-    private DialogFirstTimeItemFound Show(string id)
+    private DialogFirstTimeItemFound With(Action<Views.DialogFirstTimeItemFound> show)
     {
-        dialogView.ShowPicture(id);
+        show(dialogView);
         return this;
     }
 }

@@ -8,6 +8,9 @@ public sealed class DialogSceneEnter(Func<Views.DialogSceneEnter> prefab) : Dial
 {
     [Inject] private readonly GameManager gameManager = null!;
 
+    /// <summary>The location that the card was last given; the card itself shows only its translated name.</summary>
+    internal string selectedSceneName = "";
+
     private Action<GameMode>? onPlay;
     private Action? onSkip;
     private GameMode selectedGameMode = null!;
@@ -15,7 +18,11 @@ public sealed class DialogSceneEnter(Func<Views.DialogSceneEnter> prefab) : Dial
     /// <summary>Shows or hides the panel of what the level holds.</summary>
     public DialogSceneEnter SetAvailable(bool isEnabled) => With(view => view.available.IsActive = isEnabled);
 
-    public DialogSceneEnter SetModeSelect(bool isEnabled) => With(view => view.modeSelect.IsActive = isEnabled);
+    public DialogSceneEnter SetModeSelect(bool isEnabled) => With(view =>
+    {
+        view.contentScaleFitter?.Enabled = isEnabled;
+        view.modeSelect.IsActive = isEnabled;
+    });
 
     public DialogSceneEnter SetGameMode(GameMode gameMode) => With(view => view.ShowMode(selectedGameMode = gameMode));
 
@@ -33,8 +40,11 @@ public sealed class DialogSceneEnter(Func<Views.DialogSceneEnter> prefab) : Dial
     public DialogSceneEnter SetupHiddenItems(int numFound, bool isEnabled) =>
         With(view => view.cat.Show(numFound, numFound >= gameManager.MaxHiddenItemsInScene, isEnabled));
 
-    public DialogSceneEnter SetLocation(string localizedLocation, string localizedState, Sprite? thumbSprite) =>
-        With(view => (view.location.Text, view.state.Text, view.sceneThumbnail.Sprite) = (localizedLocation, localizedState, thumbSprite));
+    public DialogSceneEnter SetLocation(string sceneName, string localizedLocation, string localizedState, Sprite? thumbSprite)
+    {
+        selectedSceneName = sceneName;
+        return With(view => (view.location.Text, view.state.Text, view.sceneThumbnail.Sprite) = (localizedLocation, localizedState, thumbSprite));
+    }
 
     /// <summary>The action replaces the opener's after-close callback. The blur stays up, so it must open another dialog.</summary>
     public DialogSceneEnter SetupSkipButton(bool isSkipEnabled, Action onSkipAction)

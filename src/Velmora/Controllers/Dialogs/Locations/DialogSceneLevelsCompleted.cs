@@ -9,7 +9,7 @@ public sealed class DialogSceneLevelsCompleted(Func<Views.DialogSceneLevelsCompl
 {
     [Inject] private readonly GameManager gameManager = null!;
 
-    public bool IsReplaySelected { get; private set; }
+    public bool IsReplaySelected { get; set; }
 
     public DialogSceneLevelsCompleted SetSceneName(string localizedSceneName, bool isUnlimitedMode)
     {
@@ -17,16 +17,14 @@ public sealed class DialogSceneLevelsCompleted(Func<Views.DialogSceneLevelsCompl
         return this;
     }
 
+    /// <summary>Fills the notice. Only this clears the last answer: an opener that does not call it reads the last one.</summary>
     public DialogSceneLevelsCompleted Setup(int unlimitedModeScenesCompleted, int totalScenes, bool isReplayEnabled, bool isUnlimitedMode)
     {
+        IsReplaySelected = false;
         dialogView.Setup(unlimitedModeScenesCompleted, totalScenes, isReplayEnabled, isUnlimitedMode);
         dialogView.ShowGoals(gameManager);
         return this;
     }
 
-    protected override void Setup()
-    {
-        IsReplaySelected = false;
-        CloseOn(dialogView.ReplayButton, () => IsReplaySelected = true);
-    }
+    protected override void Setup() => CloseOn(dialogView.ReplayButton, () => IsReplaySelected = true);
 }

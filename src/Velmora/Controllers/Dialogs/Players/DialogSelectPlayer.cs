@@ -48,12 +48,8 @@ public sealed class DialogSelectPlayer(Func<Views.DialogSelectPlayer> prefab, Fu
             CreatePlayer(profile);
         }
 
+        // No row is marked yet: the opener marks one once the list is open.
         UpdateContent();
-
-        // Left alone, the group would mark the first row while the dialog is still coming in.
-        var current = playerCells.FindIndex(cell => cell.Profile == playerProfiles.Current);
-        Mark(playerCells[current]);
-        dialogView.GotoPosition(current);
     }
 
     private void CreatePlayer(PlayerProfile profile)
@@ -109,9 +105,13 @@ public sealed class DialogSelectPlayer(Func<Views.DialogSelectPlayer> prefab, Fu
     private void OnDeletePlayerProfile(Views.PlayerProfileItem cell)
     {
         var question = $"'{Markup.Escape(cell.Profile.Name ?? "")}'\n\n{Terms.Translate("EXIT_GAME1")}";
-        OpenOver(dialogConfirmation.Load().SetTitle(Terms.Translate("PLAYER_DELETE_PLAYER")).SetBody(question), answer =>
+        // The list stays interactable under the question. So the answer is taken as the question goes: a click on the list
+        // while the list comes back may load the question anew, and that must not turn this Yes into a No.
+        var answer = DialogResult.No;
+        dialogConfirmation.Load().SetTitle(Terms.Translate("PLAYER_DELETE_PLAYER")).SetBody(question);
+        dialogConfirmation.OnBeforeClose(closing => answer = closing.Result).OnAfterClose(_ =>
         {
-            if (answer.Result == DialogResult.Yes)
+            if (answer == DialogResult.Yes)
             {
                 DeletePlayer(cell);
             }
@@ -119,7 +119,7 @@ public sealed class DialogSelectPlayer(Func<Views.DialogSelectPlayer> prefab, Fu
             {
                 Mark(cell);
             }
-        });
+        }).Open();
     }
 
     private void DeletePlayer(Views.PlayerProfileItem cell)

@@ -20,6 +20,7 @@ public sealed class DialogSettingsDifficulty(Func<Views.DialogSettingsDifficulty
         playerSettings.SetDefaults();
         playerSettings.Version = PlayerSettings.CurrentVersion;
         playerProfiles.UpdateModeSelect(forceChanges: true);
-        playerProfiles.SavePlayer();
+        playerProfiles.SaveProgress();
+        playerProfiles.SaveSettings();
     }
 }

@@ -31,6 +31,7 @@ public sealed class DialogSettingsDifficultySet2(Func<Views.DialogSettingsDiffic
         playerSettings.CurrentDefaultWordMode = dialogView.WordModes.Read(temp.CurrentDefaultWordMode);
         playerSettings.Version = PlayerSettings.CurrentVersion;
         playerProfiles.UpdateModeSelect(forceChanges: true);
-        playerProfiles.SavePlayer();
+        playerProfiles.SaveProgress();
+        playerProfiles.SaveSettings();
     }
 }

@@ -9,10 +9,15 @@ public static partial class Dialogs
             var stage = body.AddChild("stage").Sized(body.Width, 400);
             var rays = stage.Picture("Effects/rays").Sized(560, 560).Tinted(Color.Hex(0xffb92e));
             rays.Node.RotateTo(-360, 50).SetEase(Ease.Linear).SetLoops(Tween.Forever);
-            (string Id, string Picture)[] finds =
-                [("specialitem", "shield"), ("bonusitem", "robot"), ("quib", "quib"), ("bear", "bear"), ("ninja", "ninja")];
-            view.pictures = [.. finds.Select(find => stage.Picture($"Characters/{find.Picture}", find.Id).Sized(360, 360))];
+            view.specialItem = Find(stage, "specialitem", "shield");
+            view.bonusItem = Find(stage, "bonusitem", "robot");
+            view.catsGroup = stage.AddChild("cats").Stretch();
+            view.hiddenItemQuib = Find(view.catsGroup, "quib", "quib");
+            view.hiddenItemBear = Find(view.catsGroup, "bear", "bear");
+            view.hiddenItemNinja = Find(view.catsGroup, "ninja", "ninja");
             view.body = body.Paragraph();
             body.Button("continue", "BTN_CONTINUE", ButtonLook.Green).Closes();
+
+            static Image Find(Node parent, string id, string picture) => parent.Picture($"Characters/{picture}", id).Sized(360, 360);
         });
 }

@@ -41,9 +41,8 @@ public sealed class DialogSceneComplete : Dialog
         CountUp(totalScore, result.TotalScore, config.FormatNumber);
 
         itemsPanel.IsActive = result.IsItemsAvailable;
-        Fill(sequence, specialItems, result.SpecialItems);
-        Fill(sequence, bonusItems, result.BonusItems);
-        PlaySfx("rewards");
+        Fill(sequence, specialItems, result.SpecialItems, isFadingEmpty: false);
+        Fill(sequence, bonusItems, result.BonusItems, isFadingEmpty: true);
         return sequence.SetEase(easing).Pause();
 
         void CountUp(Label label, int? value, Func<int, string> format)
@@ -72,14 +71,20 @@ public sealed class DialogSceneComplete : Dialog
         base.OnBeforeClose();
     }
 
-    private void Fill(Sequence sequence, IconRow row, LevelResult.Collected collected)
+    // Each kind sounds its reward as the presentation is built, before the card is shown.
+    private void Fill(Sequence sequence, IconRow row, LevelResult.Collected collected, bool isFadingEmpty)
     {
+        PlaySfx("rewards");
         foreach (var (index, (empty, filled)) in row.Empty.Zip(row.Filled).Index())
         {
             filled.Node.IsActive = index < collected.Count;
             if (filled.Node.IsActive)
             {
-                sequence.Append(Pop(filled.Node)).Join(empty.FadeTo(0, updateDuration / 2));
+                sequence.Append(Pop(filled.Node));
+                if (isFadingEmpty)
+                {
+                    sequence.Join(empty.FadeTo(0, updateDuration / 2));
+                }
             }
         }
 

@@ -1,3 +1,4 @@
+using Brindlecove.UIKit;
 using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.UI;
 
@@ -29,6 +30,9 @@ public sealed class DialogSceneEnter : Dialog
     internal ItemOffer cat = null!;
     internal UIButtonContainer playButtonContainer = null!;
     internal UIButtonContainer skipButtonContainer = null!;
+
+    /// <summary>Where the template has one, it works only while the word variants are offered.</summary>
+    internal ContentScaleFitter? contentScaleFitter;
 
     public void ShowMode(GameMode gameMode) =>
         (mode.Term, modeDescription.Term, modeThumbnail.Sprite) = (gameMode.TextId, $"HELP_{gameMode.TextId}_DESC", gameMode.Thumbnail);
