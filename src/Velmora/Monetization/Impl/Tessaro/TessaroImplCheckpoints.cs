@@ -7,7 +7,8 @@ using tqsdk;
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
 
 /// <summary>
-/// Runs the game's checkpoints through the SDK, and shows its notices. Without an SDK they pass, and every query says no.
+/// Runs the game's checkpoints through the SDK, and shows its notices. Without an SDK that has started they fail, but for the
+/// two whose callers would be left waiting: the level start passes, and the login query says no.
 /// </summary>
 public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 {
@@ -39,6 +40,13 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
     public override async Task LevelStart(string levelName, int levelIndex)
     {
         log.Method("levelName {LevelName} levelIndex {LevelIndex}", levelName, levelIndex);
+
+        // The level is loaded only after this, and nothing could take the player on from the map.
+        if (!sdk.isStarted)
+        {
+            return;
+        }
+
         CheckpointResult result;
         while ((result = await Run(Checkpoint.levelStart(levelName, GetCheckpointData(levelIndex)))) is
             {
@@ -72,7 +80,8 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 
     public override bool CanShowTqAppButton() => HasAction(Checkpoint.tqAppButton());
 
-    public override bool CanShowLoginButton() => HasAction(Checkpoint.loginButton());
+    // The options dialog asks while it opens, and would not open at all.
+    public override bool CanShowLoginButton() => sdk.isStarted && HasAction(Checkpoint.loginButton());
 
     public override bool CanShowLogoutButton() => HasAction(Checkpoint.logoutButton());
 
@@ -93,20 +102,15 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 
     private bool HasAction(Checkpoint checkpoint)
     {
-        var result = sdk.isStarted ? sdk.query(checkpoint) : new QueryResult(ActionType.None, ResultCode.NotInitialized);
+        var result = sdk.query(Started(checkpoint));
         log.Method("result.expectedAction {ExpectedAction} result.resultCode {ResultCode} result.extraPayload {ExtraPayload}", result);
         return result.expectedAction != ActionType.None;
     }
 
     private async Task<CheckpointResult> Run(Checkpoint checkpoint)
     {
-        if (!sdk.isStarted)
-        {
-            return new CheckpointResult(checkpoint.getId(), canProceed: true, resultCode: ResultCode.NotInitialized);
-        }
-
         var answer = new TaskCompletionSource<CheckpointResult>();
-        sdk.run(checkpoint, answer.SetResult);
+        sdk.run(Started(checkpoint), answer.SetResult);
         var result = await answer.Task;
         LogCheckpointResult(result);
         return result;
@@ -132,6 +136,11 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
         await connectionManager.Show(result.notificationTitle, result.notificationDescription, closed.SetResult);
         await closed.Task;
     }
+
+    /// <summary>An SDK that has not started would never answer, and the caller would wait for ever.</summary>
+    private Checkpoint Started(Checkpoint checkpoint) => sdk.isStarted
+        ? checkpoint
+        : throw new InvalidOperationException($"The publisher's SDK has not started, so {checkpoint.getId()} cannot be asked.");
 
     private void LogCheckpointResult(CheckpointResult result)
     {
