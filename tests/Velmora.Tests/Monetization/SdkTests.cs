@@ -277,9 +277,9 @@ public sealed class SdkTests : IDisposable
         var checkpoints = broken.Service<IMonetizationCheckpoints>();
         Assert.Throws<EntryPointNotFoundException>(() => broken.Await(broken.Service<IMonetizationStartup>().Init()));
 
-        Assert.Throws<InvalidOperationException>(() => broken.Await(checkpoints.GameReady()));
-        Assert.Throws<InvalidOperationException>(() => broken.Await(checkpoints.LevelFinish("a", 0, true, false)));
-        Assert.Throws<InvalidOperationException>(() => checkpoints.CanShowTqAppButton());
+        Assert.Throws<EntryPointNotFoundException>(() => broken.Await(checkpoints.GameReady()));
+        Assert.Throws<EntryPointNotFoundException>(() => broken.Await(checkpoints.LevelFinish("a", 0, true, false)));
+        Assert.Throws<EntryPointNotFoundException>(() => checkpoints.CanShowTqAppButton());
         broken.Await(checkpoints.LevelStart("a", 0));
         Assert.False(checkpoints.CanShowLoginButton());
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using Brindlecove.LogKit;
 using Brindlecove.Velmora.Core;
 using tqsdk;
@@ -7,8 +8,9 @@ using tqsdk;
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
 
 /// <summary>
-/// Runs the game's checkpoints through the SDK, and shows its notices. Without an SDK that has started they fail, but for the
-/// two whose callers would be left waiting: the level start passes, and the login query says no.
+/// Runs the game's checkpoints through the SDK, and shows its notices. Before the SDK is started they pass, and every query
+/// says no. After the library has failed to start they fail with its error, but for the two whose callers would be stranded:
+/// the level start passes, and the login query says no.
 /// </summary>
 public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 {
@@ -41,7 +43,7 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
     {
         log.Method("levelName {LevelName} levelIndex {LevelIndex}", levelName, levelIndex);
 
-        // The level is loaded only after this, and nothing could take the player on from the map.
+        // The level is loaded only after this, and nothing would take the player on from the map.
         if (!sdk.isStarted)
         {
             return;
@@ -81,7 +83,7 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
     public override bool CanShowTqAppButton() => HasAction(Checkpoint.tqAppButton());
 
     // The options dialog asks while it opens, and would not open at all.
-    public override bool CanShowLoginButton() => sdk.isStarted && HasAction(Checkpoint.loginButton());
+    public override bool CanShowLoginButton() => sdk.startFailure is null && HasAction(Checkpoint.loginButton());
 
     public override bool CanShowLogoutButton() => HasAction(Checkpoint.logoutButton());
 
@@ -102,15 +104,20 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 
     private bool HasAction(Checkpoint checkpoint)
     {
-        var result = sdk.query(Started(checkpoint));
+        var result = IsStarted() ? sdk.query(checkpoint) : new QueryResult(ActionType.None, ResultCode.NotInitialized);
         log.Method("result.expectedAction {ExpectedAction} result.resultCode {ResultCode} result.extraPayload {ExtraPayload}", result);
         return result.expectedAction != ActionType.None;
     }
 
     private async Task<CheckpointResult> Run(Checkpoint checkpoint)
     {
+        if (!IsStarted())
+        {
+            return new CheckpointResult(checkpoint.getId(), canProceed: true, resultCode: ResultCode.NotInitialized);
+        }
+
         var answer = new TaskCompletionSource<CheckpointResult>();
-        sdk.run(Started(checkpoint), answer.SetResult);
+        sdk.run(checkpoint, answer.SetResult);
         var result = await answer.Task;
         LogCheckpointResult(result);
         return result;
@@ -137,10 +144,16 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
         await closed.Task;
     }
 
-    /// <summary>An SDK that has not started would never answer, and the caller would wait for ever.</summary>
-    private Checkpoint Started(Checkpoint checkpoint) => sdk.isStarted
-        ? checkpoint
-        : throw new InvalidOperationException($"The publisher's SDK has not started, so {checkpoint.getId()} cannot be asked.");
+    /// <summary>Throws what kept the library from starting. An SDK that has not started would never answer.</summary>
+    private bool IsStarted()
+    {
+        if (sdk.startFailure is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
+
+        return sdk.isStarted;
+    }
 
     private void LogCheckpointResult(CheckpointResult result)
     {
