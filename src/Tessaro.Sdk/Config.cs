@@ -4,6 +4,7 @@ namespace tqsdk;
 public sealed class Config
 {
     public string defaultAppConfig { get; set; } = "";
+    public iOSConfig ios { get; set; } = new();
     public string languageCode { get; set; } = "";
     public bool gdprFlowEnabled { get; set; } = true;
     public bool consentFlowEnabled { get; set; } = true;

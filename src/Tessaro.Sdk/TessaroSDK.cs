@@ -33,6 +33,9 @@ public sealed unsafe class TessaroSDK
     /// <summary>True once the library has taken a configuration, and so can be expected to answer.</summary>
     public bool isStarted { get; private set; }
 
+    /// <summary>What kept the library from taking its configuration, if it was tried and failed.</summary>
+    public Exception? startFailure { get; private set; }
+
     public static void getVersion(out int major, out int minor, out int patch, out int build) =>
         (major, minor, patch, build) = (kVersionMajor, kVersionMinor, kVersionPatch, kVersionBuild);
 
@@ -45,7 +48,16 @@ public sealed unsafe class TessaroSDK
         initializeDispatcher();
         callbacks.Expect(config);
         using var arena = new Arena(heap);
-        functions.Value.initialize(LibWrapperHelper.CreateCConfig(arena, config, callbacks));
+        try
+        {
+            functions.Value.initialize(LibWrapperHelper.CreateCConfig(arena, config, callbacks));
+        }
+        catch (Exception exception)
+        {
+            startFailure = exception;
+            throw;
+        }
+
         isStarted = true;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -14,7 +15,12 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private bool isKeptNew;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
-    public GraphicsInfo Graphics { get; } = new("OpenGL", Ask(0x1F01), Ask(0x1F00), Ask(0x1F02), gpu.MaxTextureSize);
+    // OpenGL names neither the device nor its maker by number, and only some drivers tell the device's memory.
+    public GraphicsInfo Graphics { get; } = new("OpenGL", Ask(0x1F01), Ask(0x1F00), Ask(0x1F02), gpu.MaxTextureSize)
+    {
+        ShaderLevel = ShaderLevelOf(Ask(0x8B8C)),
+        MemoryMegabytes = DedicatedMemory(),
+    };
 
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
@@ -75,6 +81,25 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         copy.Dispose();
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>"4.60 NVIDIA" is 46; the shading language of OpenGL ES names itself first, and is read the same.</summary>
+    private static int? ShaderLevelOf(string version) =>
+        System.Text.RegularExpressions.Regex.Match(version, @"(\d+)\.(\d)") is { Success: true } found
+            ? (int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture) * 10) + (found.Groups[2].Value[0] - '0')
+            : null;
+
+    private static int? DedicatedMemory()
+    {
+        if (!SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info"))
+        {
+            return null;
+        }
+
+        const uint dedicatedKilobytes = 0x9047;
+        int kilobytes = 0;
+        ((delegate* unmanaged<uint, int*, void>)SDL_GL_GetProcAddress("glGetIntegerv"))(dedicatedKilobytes, &kilobytes);
+        return kilobytes / 1024;
     }
 
     private static string Ask(uint name) =>

@@ -54,6 +54,10 @@ public sealed class ResourceLibrary(string folder, Journal journal)
     public T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at '{path}'.");
 
+    /// <summary>Lets go of the shared object at a path; the next load reads it anew.</summary>
+    public void Unload<T>(string path)
+        where T : class => cache.Remove((typeof(T), path));
+
     /// <summary>Gives the resource on the next frame.</summary>
     public async Task<T?> LoadAsync<T>(string? path)
         where T : class

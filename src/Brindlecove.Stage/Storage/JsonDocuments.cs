@@ -19,14 +19,15 @@ public static class JsonDocuments
     public static JsonSerializerOptions Indented { get; } = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
     /// <summary>
-    /// Indented, and without members that are null, 0, false or empty text. Entries of lists and maps are always written.
+    /// Indented, and without members that are null, 0 or false, nor empty texts marked <see cref="EmptyIsDefaultAttribute"/>.
+    /// Entries of lists and maps are always written.
     /// </summary>
     public static JsonSerializerOptions Sparse { get; } = new(Indented)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(static type =>
         {
-            foreach (var property in type.Properties.Where(property => property.PropertyType == typeof(string)))
+            foreach (var property in type.Properties.Where(IsEmptyDefault))
             {
                 property.ShouldSerialize = static (_, value) => value is string { Length: > 0 };
             }
@@ -37,7 +38,7 @@ public static class JsonDocuments
     /// Overwrites the members of an existing object that the text names; collections are replaced, null is skipped.
     /// A text that does not fit throws <see cref="JsonException"/> before anything is changed.
     /// </summary>
-    /// <param name="skipDefaults">Skips 0 and false as well.</param>
+    /// <param name="skipDefaults">Skips 0 and false as well, and the empty texts marked <see cref="EmptyIsDefaultAttribute"/>.</param>
     public static void Populate(object target, string json, bool skipDefaults = false)
     {
         using var document = JsonDocument.Parse(json);
@@ -52,7 +53,7 @@ public static class JsonDocuments
             if (document.RootElement.TryGetProperty(property.Name, out var element)
                 && element.ValueKind != JsonValueKind.Null
                 && element.Deserialize(property.PropertyType, Compact) is { } value
-                && !(skipDefaults && property.PropertyType.IsValueType && value.Equals(Activator.CreateInstance(property.PropertyType))))
+                && !(skipDefaults && IsDefault(property, value)))
             {
                 RefuseHoles(value);
                 changes.Add((property, value));
@@ -61,6 +62,13 @@ public static class JsonDocuments
 
         changes.ForEach(change => change.Property.Set!(target, change.Value));
     }
+
+    private static bool IsDefault(JsonPropertyInfo property, object value) => property.PropertyType.IsValueType
+        ? value.Equals(Activator.CreateInstance(property.PropertyType))
+        : value is "" && IsEmptyDefault(property);
+
+    private static bool IsEmptyDefault(JsonPropertyInfo property) =>
+        property.PropertyType == typeof(string) && property.AttributeProvider?.IsDefined(typeof(EmptyIsDefaultAttribute), inherit: true) == true;
 
     /// <summary>
     /// Builds what the first reading or writing of these types and of all they hold needs. That is most of the cost of a

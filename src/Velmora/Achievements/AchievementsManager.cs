@@ -15,9 +15,14 @@ public sealed class AchievementsManager : Component
 
     private static readonly ILog log = LogManager.GetLogger("AchievementsManager");
 
-    private static readonly MethodInfo[] DeclaredRules =
-        [.. typeof(AchievementsManager).Assembly.GetTypes().Where(type => type.IsInterface || type.IsAssignableTo(typeof(Component)))
-            .SelectMany(type => RulesOf(type, BindingFlags.DeclaredOnly))];
+    // Each screen that can be played, with the rules that it declares or takes from an interface.
+    private static readonly (Type Owner, MethodInfo Rule)[] DeclaredRules =
+    [
+        .. from type in typeof(AchievementsManager).Assembly.GetTypes()
+           where type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false }
+           from rule in RulesOf(type)
+           select (type, rule),
+    ];
 
     [Inject] private readonly PlayerProgress playerProgress = null!;
     [Inject] private readonly App app = null!;
@@ -106,17 +111,16 @@ public sealed class AchievementsManager : Component
         }
 
         log.Log($"scanning {typeof(AchievementsManager).Assembly.GetName().Name}");
-        foreach (var declaration in DeclaredRules.Select(method => Declaration(method, method.DeclaringType!))
-            .OrderBy(found => found.Order))
+        foreach (var declaration in DeclaredRules.Select(found => Declaration(found.Rule, found.Owner)).OrderBy(found => found.Order))
         {
             achievements.TryAdd(declaration.Id, declaration.Achievement);
         }
     }
 
     // Rules shared by several screens are default methods of an interface that each of them implements.
-    private static IEnumerable<MethodInfo> RulesOf(Type type, BindingFlags scope = BindingFlags.Default) =>
-        type.GetMethods(InstanceMethods | scope)
-            .Concat(scope == BindingFlags.DeclaredOnly ? [] : type.GetInterfaces().SelectMany(face => face.GetMethods(InstanceMethods)))
+    private static IEnumerable<MethodInfo> RulesOf(Type type) =>
+        type.GetMethods(InstanceMethods)
+            .Concat(type.GetInterfaces().SelectMany(face => face.GetMethods(InstanceMethods)))
             .Where(method => method.IsDefined(typeof(AchievementAttribute)))
             .OrderBy(method => method.MetadataToken);
 

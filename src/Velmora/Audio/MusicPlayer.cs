@@ -36,8 +36,15 @@ public sealed class MusicPlayer() : AudioPlayer(Parameter)
 
         trackIndex = trackIndex < audioSources.Count ? trackIndex : 0;
         Stop();
-        audioSource = audioSources.Values.ElementAt(trackIndex++);
-        FadeIn(audioSource, duration);
+        var (musicId, track) = audioSources.ElementAt(trackIndex++);
+
+        // Only the current track is stopped: one that a cross-fade left sounding starts again from the beginning.
+        if (track.IsPlaying)
+        {
+            log.LogFormat(LogType.Warning, "{0} already playing!", musicId);
+        }
+
+        FadeIn(audioSource = track, duration);
         log.LogFormat(LogType.Log, "playing music track {0} duration {1}", audioSource.Name, duration);
     }
 

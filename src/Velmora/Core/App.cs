@@ -91,12 +91,16 @@ public sealed class App : Component
 
     protected override void OnEnabled()
     {
+        // Never twice: each change would be written and acted on once for every subscription.
+        Unsubscribe();
         Engine.Scenes.Loaded += OnSceneLoaded;
         Engine.Scenes.Unloaded += OnSceneUnloaded;
         Engine.Scenes.ActiveChanged += OnActiveSceneChanged;
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Unsubscribe();
+
+    private void Unsubscribe()
     {
         Engine.Scenes.Loaded -= OnSceneLoaded;
         Engine.Scenes.Unloaded -= OnSceneUnloaded;

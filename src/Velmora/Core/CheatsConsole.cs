@@ -29,6 +29,8 @@ public sealed class CheatsConsole : Component
         cheatsConsoleButton.onClick.Set(OnCheatsConsoleButtonClicked);
     }
 
+    protected override void OnDestroyed() => flash?.Kill();
+
     private void OnCheatsConsoleButtonClicked()
     {
         var now = Engine.Clock.Time;

@@ -93,7 +93,7 @@ public sealed class Config : Asset
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             (SupportedLanguages, SplashInfos, _) = authored;
-            log.Log(LogType.Warning, $"{fileName} is ignored: {exception.Message}");
+            log.Log(LogType.Warning, exception.Message);
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class ConnectionManager : Component
             log.LogFormat(LogType.Log, "checking... '{0}' timeout {1}", probeAddress, TimeoutSeconds);
             var result = await Engine.Host.HeadAsync(probeAddress, TimeSpan.FromSeconds(TimeoutSeconds));
             log.LogFormat(LogType.Log, "result {0}", result.Outcome);
-            return result is { Outcome: WebOutcome.Success, StatusCode: 200 };
+            return result is { Outcome: not (WebOutcome.ConnectionError or WebOutcome.ProtocolError), StatusCode: 200 };
         }
         catch (Exception exception)
         {

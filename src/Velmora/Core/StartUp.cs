@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecove.LogKit;
 using Brindlecove.UIKit;
 
@@ -6,6 +7,8 @@ namespace Brindlecove.Velmora.Core;
 /// <summary>The first scene's entry: reports the machine, initialises the application and goes on to the splash.</summary>
 public sealed class StartUp : Component
 {
+    private const string NotHere = "(not known on this platform)";
+
     private static readonly ILog log = LogManager.GetLogger(typeof(StartUp));
 
     [Inject] private readonly App app = null!;
@@ -27,6 +30,7 @@ public sealed class StartUp : Component
             "DEVICE INFORMATION",
             $"Model {device.Model} Name {device.Name}",
             $"Type {(device.IsMobile ? "Handheld" : "Desktop")}",
+            // Players send this log with their reports, and an identifier of the machine would follow them from one to the next.
             "Id (not logged)",
             $"RAM {device.MemoryMegabytes}",
             "OS INFORMATION",
@@ -35,13 +39,13 @@ public sealed class StartUp : Component
             $"Type {device.Processor}",
             $"Num {device.ProcessorCount} Freq {device.ProcessorMegahertz}",
             "GRAPHICS INFORMATION",
-            "Id 0",
+            $"Id {Known(device.Graphics.DeviceId)}",
             $"Type {device.Graphics.Interface} Name {device.Graphics.Name}",
-            $"Vendor {device.Graphics.Vendor} Id 0 Version {device.Graphics.Version}",
-            "MultiThreaded False",
-            "Shader Level 0",
+            $"Vendor {device.Graphics.Vendor} Id {Known(device.Graphics.VendorId)} Version {device.Graphics.Version}",
+            $"MultiThreaded {device.Graphics.IsMultiThreaded}",
+            $"Shader Level {Known(device.Graphics.ShaderLevel)}",
             $"Max Texture Size {device.Graphics.MaxTextureSize}",
-            "V-RAM 0",
+            $"V-RAM {Known(device.Graphics.MemoryMegabytes)}",
             $"Screen {screen.Width} x {screen.Height} full screen {screen.IsFullScreen} "
                 + $"graphics quality {Renderer.QualityNames[Engine.Renderer.QualityLevel]}",
             $"SafeArea {Describe(screen.SafeArea)}",
@@ -58,8 +62,8 @@ public sealed class StartUp : Component
             $"Version {typeof(StartUp).Assembly.GetName().Version}",
             $"System Language {device.Locale}",
             $"Target Frame Rate {Clock.TargetFrameRate}",
-            "Installer none",
-            "Install Mode Standalone",
+            $"Installer {NotHere}",
+            $"Install Mode {NotHere}",
             "Background Loading Priority Normal",
             "CUTOUTS",
             $"count {screen.Cutouts.Count}",
@@ -68,6 +72,8 @@ public sealed class StartUp : Component
             $"NavigationBar Landscape Size {Util.GetCachedNavigationBarLandscapeSize()}",
         ];
     }
+
+    private static string Known(int? value) => value?.ToString(CultureInfo.InvariantCulture) ?? NotHere;
 
     private static string Describe(Rect area) => $"(x:{area.X}, y:{area.Y}, width:{area.Width}, height:{area.Height})";
 

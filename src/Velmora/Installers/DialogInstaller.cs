@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.Controllers;
 using Brindlecove.Velmora.Templates;
 
@@ -6,6 +7,10 @@ namespace Brindlecove.Velmora.Installers;
 /// <summary>Binds the one controller of every dialog and of the badge, each with the template of its view.</summary>
 public sealed class DialogInstaller : IInstaller
 {
+#pragma warning disable IDE0052 // Every installer has its logger, so that tracing a binding needs no new wiring.
+    private static readonly ILog log = LogManager.GetLogger(typeof(DialogInstaller));
+#pragma warning restore IDE0052
+
     public void InstallBindings(Injector injector)
     {
         Bind(new DialogOptions(Dialogs.Options));

@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Brindlecove.Monetization;
 using Brindlecove.Velmora.Monetization.Impl.Tessaro;
 using Brindlecove.Velmora.Templates;
@@ -9,6 +10,10 @@ namespace Brindlecove.Velmora.Installers;
 /// <summary>Binds the publisher's SDK: its own library when that lies beside the program, and the stand-in otherwise.</summary>
 public sealed class MonetizationInstaller : IInstaller
 {
+#pragma warning disable IDE0052 // Every installer has its logger, so that tracing a binding needs no new wiring.
+    private static readonly ILog log = LogManager.GetLogger("MonetizationInstaller");
+#pragma warning restore IDE0052
+
     public void InstallBindings(Injector injector)
     {
         var engine = Engine.Current;

@@ -1,3 +1,4 @@
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.Core;
 using Brindlecove.Velmora.Game;
 using Brindlecove.Velmora.UI;
@@ -6,6 +7,10 @@ namespace Brindlecove.Velmora.Installers;
 
 public sealed class UserInterfaceInstaller : IInstaller
 {
+#pragma warning disable IDE0052 // Every installer has its logger, so that tracing a binding needs no new wiring.
+    private static readonly ILog log = LogManager.GetLogger(typeof(UserInterfaceInstaller));
+#pragma warning restore IDE0052
+
     public required DialogManager DialogManager { get; init; }
     public required TooltipManager TooltipManager { get; init; }
     public required LoadingProgressManager LoadingProgressManager { get; init; }
@@ -16,6 +21,7 @@ public sealed class UserInterfaceInstaller : IInstaller
 
     public void InstallBindings(Injector injector)
     {
+        injector.BindSingle(() => new Views.Dialog.Factory(injector));
         injector.BindInstance(TooltipManager);
         injector.BindInstance(DialogManager);
         injector.BindInstance(LoadingProgressManager);

@@ -1,4 +1,5 @@
 using Brindlecove.LogKit;
+using Brindlecove.Velmora.Core;
 
 namespace Brindlecove.Velmora.Player;
 
@@ -9,6 +10,10 @@ public sealed class DebugCheats : Component
     private static readonly float[] TimeScales = [0.1f, 0.25f, 0.5f, 0.75f, 1, 2, 3, 4];
 
     private readonly List<ListenerInfo> listeners = [];
+
+#pragma warning disable IDE0051, IDE0052, CS0414 // A developer's build could switch the cheats on by the configuration; this one never does.
+    [Inject] private readonly Config config = null!;
+#pragma warning restore IDE0051, IDE0052, CS0414
 
     public void AddListener(EventModifiers modifiers, Key keyCode, Action? action) =>
         listeners.Add(new ListenerInfo(modifiers, keyCode, action));

@@ -22,9 +22,11 @@ public sealed partial class PlayerProgress
     public Dictionary<string, PlayerSceneData> Scenes { get; set; } = [];
 
     /// <summary>The location being played; none in a game of the bonus map.</summary>
+    [EmptyIsDefault]
     public string? CurrentSceneName { get; set; }
 
     /// <summary>The chosen form of word levels: "word", "5050" or "riddle".</summary>
+    [EmptyIsDefault]
     public string? CurrentModeSelectMode { get; set; }
 
     public int TotalScore { get; set; }

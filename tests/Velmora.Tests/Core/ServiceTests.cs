@@ -28,6 +28,20 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((1, 0, null), (successes, cancels, game.Find<BlurPanel>()));
     }
 
+    [Theory]
+    [InlineData(WebOutcome.Success, 200, true)]
+    [InlineData(WebOutcome.DataProcessingError, 200, true)]
+    [InlineData(WebOutcome.DataProcessingError, 0, false)]
+    [InlineData(WebOutcome.ProtocolError, 200, false)]
+    public async Task Only_a_200_counts_as_online_even_when_its_content_could_not_be_handled(
+        WebOutcome outcome, int status, bool isOnline)
+    {
+        game.Host.WebAnswer = new WebResult(outcome, status);
+        var probe = game.Service<ConnectionManager>().CheckInternetConnectivity();
+        game.Await(probe);
+        Assert.Equal(isOnline, await probe);
+    }
+
     [Fact]
     public void A_notice_sets_only_its_texts_and_a_link_offline_still_says_so_with_cancel()
     {
@@ -86,6 +100,26 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([clips[0].Name], game.Host.PlayedSounds);
         Assert.Equal("tune", player.GetTrackName());
         Assert.True(game.HasLogged("tune already playing!"));
+    }
+
+    [Fact]
+    public void The_next_track_in_order_warns_when_it_is_still_fading_out()
+    {
+        var resources = game.Engine.Resources;
+        var music = game.Engine.Persistent.AddChild("music");
+        foreach (var (name, clip) in new[] { "first", "second" }.Zip(resources.List("Music").Select(resources.Load<AudioClip>).OfType<AudioClip>()))
+        {
+            music.AddChild(name).Add(new AudioSource(clip, MusicPlayer.Parameter));
+        }
+
+        var player = music.Add(new MusicPlayer { crossFadeTime = 5, maxVolume = 1 });
+        player.Play(0);
+        player.CrossFade("second");
+        player.Play(0);
+        Assert.False(game.HasLogged("already playing!"));
+        player.Play(0);
+        Assert.True(game.HasLogged("first already playing!"));
+        Assert.Equal("first", player.GetTrackName());
     }
 
     [Fact]

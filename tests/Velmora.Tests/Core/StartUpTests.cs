@@ -34,6 +34,27 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(true, "Id 4660|Vendor maker Id 4318 Version 4.6|MultiThreaded False|Shader Level 46|V-RAM 2048")]
+    [InlineData(false, "Id (not known on this platform)|Vendor maker Id (not known on this platform) Version 4.6|Shader Level (not known on this platform)|V-RAM (not known on this platform)")]
+    public void The_start_up_report_gives_the_graphics_device_as_the_host_knows_it(bool isKnown, string lines)
+    {
+        var graphics = new GraphicsInfo("OpenGL", "board", "maker", "4.6", 8192);
+        var host = new HeadlessHost
+        {
+            Device = new(Platform.Linux)
+            {
+                Graphics = isKnown ? graphics with { DeviceId = 0x1234, VendorId = 0x10de, MemoryMegabytes = 2048, ShaderLevel = 46 } : graphics,
+            },
+        };
+        using var game = new TestGame(host).UntilScene(SceneNames.Splash);
+
+        var report = game.Log.ConvertAll(line => line.Text.Split('►')[^1].Trim());
+        Assert.All(lines.Split('|'), line => Assert.Contains(line, report));
+        Assert.Contains("Installer (not known on this platform)", report);
+        Assert.Contains("Id (not logged)", report);
+    }
+
+    [Theory]
     [InlineData(Platform.Android, "pt_BR", "pt-BR")]
     [InlineData(Platform.MacOS, "fr_CA", "fr-FR")]
     [InlineData(Platform.Android, "ja_JP", "en-US")]
@@ -65,8 +86,9 @@ public sealed class StartUpTests
 
         Assert.Equal((languages, number, CanvasSafeAreaBase.Mode.BothVerticalAndHorizontal),
             (config.SupportedLanguages.Count, config.FormatNumber(1234), config.SafeAreaMode));
-        Assert.Equal(
-            warns, game.Log.Exists(line => line.Type == LogType.Warning && line.Text.Contains("config.json", StringComparison.Ordinal)));
+        var warnings = game.Log.FindAll(line => line.Type == LogType.Warning).ConvertAll(line => line.Text);
+        Assert.Equal(warns, warnings.Count == 1);
+        Assert.DoesNotContain(warnings, text => text.Contains("config.json", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -253,7 +253,54 @@ public sealed class SdkTests : IDisposable
         Assert.False(game.Dialog is not null || busy.IsEnabled);
     }
 
+    [Fact]
+    public void Crash_reports_keep_every_level_and_the_default_configuration_is_not_kept_once_handed_over()
+    {
+        Assert.Equal(LogLevel.Debug, game.Service<ICrashReporting>().LogLevel);
+
+        var folder = Directory.CreateDirectory(Path.Combine(game.Host.Home, "resources")).FullName;
+        File.WriteAllText(Path.Combine(folder, "tqsdk-config-android.json"), "{}");
+        Assert.Equal("{}", game.Engine.Resources.Load<string>("tqsdk-config-android"));
+    }
+
+    [Fact]
+    public void A_crash_service_that_fails_its_check_fails_the_start_of_the_sdk()
+    {
+        using var failing = TestGame.Bare(null, new Binding(injector => injector.BindSingle<ICrashReporting>(() => new BrokenCrashReporting())));
+        Assert.Throws<IOException>(() => failing.Await(failing.Service<IMonetizationStartup>().Init()));
+    }
+
+    [Fact]
+    public void A_library_that_cannot_start_fails_the_checkpoints_but_for_the_level_start_and_the_login_query()
+    {
+        using var broken = TestGame.Bare(null, new Binding(injector => injector.BindSingle(() => new TessaroSDK(new NoLibrary()))));
+        var checkpoints = broken.Service<IMonetizationCheckpoints>();
+        Assert.Throws<EntryPointNotFoundException>(() => broken.Await(broken.Service<IMonetizationStartup>().Init()));
+
+        Assert.Throws<EntryPointNotFoundException>(() => broken.Await(checkpoints.GameReady()));
+        Assert.Throws<EntryPointNotFoundException>(() => broken.Await(checkpoints.LevelFinish("a", 0, true, false)));
+        Assert.Throws<EntryPointNotFoundException>(() => checkpoints.CanShowTqAppButton());
+        broken.Await(checkpoints.LevelStart("a", 0));
+        Assert.False(checkpoints.CanShowLoginButton());
+    }
+
     public void Dispose() => game.Dispose();
+
+    private sealed class BrokenCrashReporting : ICrashReporting
+    {
+        public LogLevel LogLevel { get; set; }
+
+        public Task<bool> CheckAndFixDependencies() => Task.FromException<bool>(new IOException("The service is not installed."));
+
+        public void ReportUncaughtExceptionsAsFatal()
+        {
+        }
+    }
+
+    private sealed class NoLibrary : ILibrary
+    {
+        public nint GetExport(string name) => throw new EntryPointNotFoundException(name);
+    }
 
     private sealed class Binding(Action<Injector> bind) : IInstaller
     {
@@ -342,7 +389,7 @@ public sealed class SdkTests : IDisposable
             game.UntilDialog("dialog_privacy").Press(Key.Escape);
             game.UntilScene(SceneNames.MainMenu).Await(game.Service<IMonetizationCheckpoints>().LevelStart("a", 0));
 
-            Assert.Single(game.Log, line => line.Type == LogType.Exception);
+            Assert.Contains(game.Log, line => line.Type == LogType.Exception);
             Assert.False(game.Service<ITqSdkManager>().GetIsInitialized() || game.Service<IMonetizationCheckpoints>().CanShowLoginButton());
         }
 

@@ -82,6 +82,41 @@ public sealed class PackagingTests : IDisposable
     }
 
     [Fact]
+    public void The_linux_launcher_starts_the_game_and_keeps_its_icon_where_a_desktop_finds_it_by_name()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var (game, icon, data) = (Path.Combine(folder, "Velmora"), Path.Combine(folder, "velmora.png"), Path.Combine(folder, "share"));
+        File.WriteAllText(Path.Combine(folder, "velmora.sh"), PackageVerb.LinuxLauncher);
+        File.WriteAllText(game, "#!/bin/sh\necho started \"$@\"\n");
+        File.SetUnixFileMode(game, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var installed = Path.Combine(data, "icons", "hicolor", "256x256", "apps", "velmora.png");
+
+        foreach (var picture in new byte[][] { [1, 2], [3] })
+        {
+            File.WriteAllBytes(icon, picture);
+            Assert.Equal("started a b", Launch());
+            Assert.Equal(picture, File.ReadAllBytes(installed));
+        }
+
+        string Launch()
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("sh", [Path.Combine(folder, "velmora.sh"), "a", "b"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["XDG_DATA_HOME"] = data },
+            };
+            using var launcher = System.Diagnostics.Process.Start(start)!;
+            var output = launcher.StandardOutput.ReadToEnd().Trim();
+            launcher.WaitForExit();
+            return output;
+        }
+    }
+
+    [Fact]
     public void A_program_in_an_application_bundle_finds_the_bundle_resources()
     {
         var program = Directory.CreateDirectory(Path.Combine(folder, "Velmora.app", "Contents", "MacOS")).FullName;

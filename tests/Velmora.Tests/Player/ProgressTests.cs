@@ -117,6 +117,18 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void Each_game_that_carries_the_score_rules_is_named_once_when_they_are_registered()
+    {
+        var carriers = typeof(AchievementsManager).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IScoreRules)))
+            .Select(type => $"found score_over_1million on method CheckScoreOver1Million in class {type.Name}");
+        var found = game.Log.ConvertAll(line => line.Text).FindAll(text => text.Contains("found score_over_1million", StringComparison.Ordinal));
+
+        Assert.True(carriers.Count() > 10);
+        Assert.Equal(carriers.Order(), found.Select(text => text[text.IndexOf("found", StringComparison.Ordinal)..]).Order());
+    }
+
+    [Fact]
     public void An_achievement_is_queued_once_stored_unrewarded_and_dropped_when_another_screen_binds_first()
     {
         var (manager, rules) = (game.Service<AchievementsManager>(), new Controllers.MemoryMatch());

@@ -79,6 +79,25 @@ public sealed class SaveFileTests
         Assert.Equal(json, Read(game, "player_progress.json"));
     }
 
+    [Fact]
+    public void Empty_texts_in_the_file_leave_the_scene_and_the_word_form_in_memory_and_an_empty_game_mode_is_kept()
+    {
+        using var game = TestGame.Bare(WithAnn().With(Progress, """
+            {"currentSceneName": "", "currentModeSelectMode": "", "scenes": {"maine": {"levelProgress": [{"gameMode": "", "score": 3}]}}}
+            """));
+        var (progress, folder) = (game.Progress, game.Profiles.GetPlayerProfileDataPath());
+        (progress.CurrentSceneName, progress.CurrentModeSelectMode) = ("ohio", "riddle");
+        progress.Load(folder);
+        Assert.Equal(("ohio", "riddle"), (progress.CurrentSceneName, progress.CurrentModeSelectMode));
+
+        progress.CurrentSceneName = "";
+        progress.Save(folder);
+        var saved = JsonNode.Parse(Read(game, Progress))!;
+        Assert.Null(saved["currentSceneName"]);
+        Assert.Equal(("riddle", ""),
+            ((string?)saved["currentModeSelectMode"], (string?)saved["scenes"]!["maine"]!["levelProgress"]![0]!["gameMode"]));
+    }
+
     [Theory]
     [MemberData(nameof(DamagedFiles))]
     public void A_damaged_file_is_kept_under_another_name_and_the_game_starts_and_saves(string file, string text)

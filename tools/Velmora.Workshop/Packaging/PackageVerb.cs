@@ -128,21 +128,32 @@ public sealed class PackageVerb : IVerb
 
     private const UnixFileMode Readable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
+    /// <summary>
+    /// The folder may be unpacked anywhere and moved later, so the desktop entry names its icon rather than its path, and the
+    /// launcher puts the icon among the user's own, where desktops look for that name, whenever it is not there as it is here.
+    /// </summary>
+    public const string LinuxLauncher = """
+        #!/bin/sh
+        # Starts the game from wherever this folder was unpacked, with whatever it is given.
+        here="$(dirname "$(readlink -f "$0")")"
+        icons="${XDG_DATA_HOME:-$HOME/.local/share}/icons/hicolor/256x256/apps"
+        cmp -s "$here/velmora.png" "$icons/velmora.png" 2>/dev/null || { mkdir -p "$icons" && cp "$here/velmora.png" "$icons/"; } 2>/dev/null
+        exec "$here/Velmora" "$@"
+
+        """;
+
     private static IEnumerable<Entry> LinuxExtras(string root)
     {
-        yield return new($"{Name}/velmora.sh", Text("""
-            #!/bin/sh
-            # Starts the game from wherever this folder was unpacked, with whatever it is given.
-            exec "$(dirname "$(readlink -f "$0")")/Velmora" "$@"
+        yield return new($"{Name}/velmora.sh", Text(LinuxLauncher), Runnable);
 
-            """), Runnable);
+        // Within a quoted argument of Exec, a quote and a dollar are escaped, and the backslash itself is escaped again.
         yield return new($"{Name}/velmora.desktop", Text($"""
             [Desktop Entry]
             Type=Application
             Version=1.0
             Name={Name}
             Comment=A hidden-object journey through the states
-            Exec=sh -c 'exec "$(dirname "$1")/velmora.sh"' sh %k
+            Exec=sh -c "exec \\"\\$(dirname \\"\\$1\\")/velmora.sh\\"" sh %k
             Icon=velmora
             Terminal=false
             Categories=Game;LogicGame;

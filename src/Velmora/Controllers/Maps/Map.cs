@@ -8,6 +8,9 @@ namespace Brindlecove.Velmora.Controllers;
 /// <summary>The map of the locations, in the main run or in unlimited mode, which each keep their own progress.</summary>
 public sealed partial class Map() : CardMap<Views.Map, SceneCard>(SceneNames.Map, LogManager.GetLogger("Map"))
 {
+    /// <summary>Where a request for a rating would sit; nothing asks for one.</summary>
+    internal RateUs rateUs = null!;
+
     [Inject] private readonly TooltipManager tooltipManager = null!;
     [Inject] private readonly DialogAchievementUnlocked dialogAchievementUnlocked = null!;
 

@@ -11,7 +11,8 @@ public static partial class Screens
         view.title = title;
         view.panelSpecialItems = Total<PanelSpecialItems>("shield");
         view.panelBonusItems = Total<PanelBonusItems>("robot");
-        scene.Controller(new Controllers.Map { mapView = view, cardPrefab = SceneCard });
+        var rateUs = scene.AddChild("rate us").Add(new RateUs());
+        scene.Controller(new Controllers.Map { mapView = view, cardPrefab = SceneCard, rateUs = rateUs });
 
         T Total<T>(string kind)
             where T : PanelItems, new()

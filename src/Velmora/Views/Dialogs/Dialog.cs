@@ -9,4 +9,22 @@ public class Dialog : UICanvasGroup
     [Inject] private readonly SfxPlayer sfxPlayer = null!;
 
     protected void PlaySfx(string sfxId) => sfxPlayer.Play(sfxId);
+
+    /// <summary>Makes the views of dialogs and badges from their templates, with their services filled in.</summary>
+    public sealed class Factory(Injector container)
+    {
+        public TDialog Create<TDialog>(Func<TDialog> template, Node parent)
+            where TDialog : UICanvasGroup
+        {
+            var dialog = template();
+
+            foreach (var component in dialog.Node.GetInTree<Component>())
+            {
+                container.Fill(component);
+            }
+
+            parent.AddChild(dialog.Node);
+            return dialog;
+        }
+    }
 }

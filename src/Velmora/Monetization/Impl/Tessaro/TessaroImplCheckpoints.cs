@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using Brindlecove.LogKit;
 using Brindlecove.Velmora.Core;
 using tqsdk;
@@ -7,7 +8,9 @@ using tqsdk;
 namespace Brindlecove.Velmora.Monetization.Impl.Tessaro;
 
 /// <summary>
-/// Runs the game's checkpoints through the SDK, and shows its notices. Without an SDK they pass, and every query says no.
+/// Runs the game's checkpoints through the SDK, and shows its notices. Before the SDK is started they pass, and every query
+/// says no. After the library has failed to start they fail with its error, but for the two whose callers would be stranded:
+/// the level start passes, and the login query says no.
 /// </summary>
 public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 {
@@ -39,6 +42,13 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
     public override async Task LevelStart(string levelName, int levelIndex)
     {
         log.Method("levelName {LevelName} levelIndex {LevelIndex}", levelName, levelIndex);
+
+        // The level is loaded only after this, and nothing would take the player on from the map.
+        if (!sdk.isStarted)
+        {
+            return;
+        }
+
         CheckpointResult result;
         while ((result = await Run(Checkpoint.levelStart(levelName, GetCheckpointData(levelIndex)))) is
             {
@@ -72,7 +82,8 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 
     public override bool CanShowTqAppButton() => HasAction(Checkpoint.tqAppButton());
 
-    public override bool CanShowLoginButton() => HasAction(Checkpoint.loginButton());
+    // The options dialog asks while it opens, and would not open at all.
+    public override bool CanShowLoginButton() => sdk.startFailure is null && HasAction(Checkpoint.loginButton());
 
     public override bool CanShowLogoutButton() => HasAction(Checkpoint.logoutButton());
 
@@ -93,14 +104,14 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
 
     private bool HasAction(Checkpoint checkpoint)
     {
-        var result = sdk.isStarted ? sdk.query(checkpoint) : new QueryResult(ActionType.None, ResultCode.NotInitialized);
+        var result = IsStarted() ? sdk.query(checkpoint) : new QueryResult(ActionType.None, ResultCode.NotInitialized);
         log.Method("result.expectedAction {ExpectedAction} result.resultCode {ResultCode} result.extraPayload {ExtraPayload}", result);
         return result.expectedAction != ActionType.None;
     }
 
     private async Task<CheckpointResult> Run(Checkpoint checkpoint)
     {
-        if (!sdk.isStarted)
+        if (!IsStarted())
         {
             return new CheckpointResult(checkpoint.getId(), canProceed: true, resultCode: ResultCode.NotInitialized);
         }
@@ -131,6 +142,17 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
         var closed = new TaskCompletionSource();
         await connectionManager.Show(result.notificationTitle, result.notificationDescription, closed.SetResult);
         await closed.Task;
+    }
+
+    /// <summary>Throws what kept the library from starting. An SDK that has not started would never answer.</summary>
+    private bool IsStarted()
+    {
+        if (sdk.startFailure is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
+
+        return sdk.isStarted;
     }
 
     private void LogCheckpointResult(CheckpointResult result)

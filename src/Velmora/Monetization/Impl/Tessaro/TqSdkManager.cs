@@ -32,7 +32,7 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
 
     public Task<bool> GetIsPrivacyOptionsFormRequired()
     {
-        var isRequired = sdk.isStarted && sdk.isPrivacyOptionsFormRequired();
+        var isRequired = sdk.isPrivacyOptionsFormRequired();
         log.Method("isPrivacyOptionsFormRequired {IsPrivacyOptionsFormRequired}", isRequired);
         return Task.FromResult(isRequired);
     }
@@ -50,35 +50,30 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
         log.LogFormat(LogType.Log, "resultCode {0}", resultCode);
 #pragma warning restore IDE0051
 
+    /// <summary>Read once, handed over, and let go: the library keeps its own copy.</summary>
     private static async Task<string> GetDefaultAppConfig()
     {
         log.Information("loading... {fileName}", AppConfigResource);
-        return await Engine.Resources.LoadAsync<string>(AppConfigResource)
+        var text = await Engine.Resources.LoadAsync<string>(AppConfigResource)
             ?? throw new FileNotFoundException($"{AppConfigResource} not found");
+        Engine.Resources.Unload<string>(AppConfigResource);
+        return text;
     }
 
+    /// <summary>A failure reaches every caller, each of which goes on without the SDK.</summary>
     private async Task<bool> InitializeOnce()
     {
-        try
+        sdk.initialize(new tqsdk.Config
         {
-            sdk.initialize(new tqsdk.Config
-            {
-                logLevel = LogLevel.All,
-                crashReportLogLevel = LogLevel.All,
-                defaultAppConfig = await GetDefaultAppConfig(),
-                gdprFlowEnabled = false,
-                onInitialized = OnInitialized,
-                onGlobalIdUpdated = _ => log.Method("newGlobalid {NewGlobalId}"),
-                onAudioChangeRequested = mute =>
-                    playerProfiles.MuteAudio(mute || playerSettings.IsMusicMuted, mute || playerSettings.IsSfxMuted),
-            });
-        }
-        catch (Exception exception)
-        {
-            log.LogException(exception);
-            return false;
-        }
-
+            logLevel = LogLevel.All,
+            crashReportLogLevel = LogLevel.All,
+            defaultAppConfig = await GetDefaultAppConfig(),
+            gdprFlowEnabled = false,
+            onInitialized = OnInitialized,
+            onGlobalIdUpdated = _ => log.Method("newGlobalid {NewGlobalId}"),
+            onAudioChangeRequested = mute =>
+                playerProfiles.MuteAudio(mute || playerSettings.IsMusicMuted, mute || playerSettings.IsSfxMuted),
+        });
         await InitializeCrashReporting();
         await Wait.Until(() => isInitialized);
         return true;
@@ -86,23 +81,16 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
 
     private async Task InitializeCrashReporting()
     {
-        try
+        var isAvailable = await crashReporting.CheckAndFixDependencies();
+        log.Method("dependencyStatus {DependencyStatus}", isAvailable);
+        if (!isAvailable)
         {
-            var isAvailable = await crashReporting.CheckAndFixDependencies();
-            log.Method("dependencyStatus {DependencyStatus}", isAvailable);
-            if (isAvailable)
-            {
-                crashReporting.ReportUncaughtExceptionsAsFatal();
-            }
-            else
-            {
-                log.Error("Could not resolve all dependencies of the crash reports: {DependencyStatus}", isAvailable);
-            }
+            log.Error("Could not resolve all dependencies of the crash reports: {DependencyStatus}", isAvailable);
+            return;
         }
-        catch (Exception exception)
-        {
-            log.LogException(exception);
-        }
+
+        crashReporting.LogLevel = LogLevel.Debug;
+        crashReporting.ReportUncaughtExceptionsAsFatal();
     }
 
     private void OnInitialized()
