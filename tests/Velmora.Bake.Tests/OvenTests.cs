@@ -35,7 +35,7 @@ public sealed class OvenTests : IDisposable
     {
         using var release = new ManualResetEventSlim();
         var source = fixture.Write("audio/Fixture.score", "");
-        var oven = Oven(() => [new Steps(source, [
+        var oven = Oven(TimeSpan.FromSeconds(1), () => [new Steps(source, [
             new Job("Sounds/fine", source, "1", output => output.Write("fine.txt", "fine")),
             new Job("Sounds/broken", source, "2", _ => throw new IOException("The disk is full.")),
             new Job("Sounds/endless", source, "3", _ => release.Wait()),
@@ -56,7 +56,10 @@ public sealed class OvenTests : IDisposable
 
     public void Dispose() => fixture.Dispose();
 
-    private Oven Oven(Func<IStep[]> steps) => new(fixture.Workspace, steps) { Patience = TimeSpan.FromSeconds(1) };
+    // The oven's own patience, unless a test is about running out of it: a loaded machine may take seconds over a small picture.
+    private Oven Oven(Func<IStep[]> steps) => new(fixture.Workspace, steps);
+
+    private Oven Oven(TimeSpan patience, Func<IStep[]> steps) => new(fixture.Workspace, steps) { Patience = patience };
 
     private sealed class Steps(string source, IEnumerable<Job> jobs) : IStep
     {
