@@ -23,6 +23,8 @@ public sealed class Match3Grid : Component
         }
     }
 
+    public Vector2 TileSize => tileSize;
+
     public GridTile GetTileAt(int row, int col) => tiles[row * layout.MaxCols + col];
 
     public int Count(Func<GridTile, bool> predicate) => tiles.Count(predicate);

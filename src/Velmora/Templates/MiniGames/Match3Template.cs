@@ -34,6 +34,7 @@ public static partial class Match3Template
             areaClearFx = BlastWave,
             bombClearFx = Charge,
             lightingFx = Bolt,
+            ensureNoMatches = true,
             ensureNoMatchesAttempts = 20,
             swapTime = 0.16f,
             swapDelayTime = 0.1f,
