@@ -48,7 +48,8 @@ public sealed partial class Match3 : MiniGameBase
         layout = ChooseLayout(layout);
         selectedTileTypeInfos = layout.GetSelectedTileTypeInfos();
         Board = new Board(layout, random);
-        match3Grid.Setup(layout);
+        match3Grid.SetLayout(layout);
+        match3Grid.Setup();
         SetupGoal();
         Prepopulate();
         match3View.HintButton.onClick.Set(OnHintButtonClicked);
@@ -188,6 +189,13 @@ public sealed partial class Match3 : MiniGameBase
     {
         await UntilResumed();
         await dialogNotification.Load("OUT_OF_MOVES", "NO_MORE_MOVES").OpenModal(OutOfMovesDelay);
+        OnExit();
         ReturnToMap(GameManager.ReturnState.NotCompleted);
+    }
+
+    private void OnExit()
+    {
+        match3Grid.ClearGrid();
+        Board.ClearBoard();
     }
 }

@@ -87,9 +87,11 @@ public static partial class Match3Template
     private static GridTile FloorCell()
     {
         var cell = new Node("cell").Sized(Cell, Cell);
+        var shadow = cell.CellShadow();
         return cell.Add(new GridTile
         {
-            frame = cell.CellFrame(),
+            shadowRenderer = shadow,
+            frame = cell.CellFrame(hasShadow: false),
             floorRenderer = cell.Frame("floor"),
             grassEdgeRenderer = cell.Frame("grass edge"),
             grassRenderer = cell.Frame("grass"),
