@@ -79,7 +79,12 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
     {
         var grid = new Grid
         {
-            PixelTileSize = new Vector2(160, 200), LayerSpacing = new Vector2(16, 16), TileSortingOffset = 4, MaxCols = 16, MaxRows = 6, MaxLayers = 10,
+            PixelTileSize = new Vector2(160, 200),
+            LayerSpacing = new Vector2(16, 16),
+            TileSortingOffset = 4,
+            MaxCols = 16,
+            MaxRows = 6,
+            MaxLayers = 10,
         };
         var place = new TilePosition(3, 5, 2);
 
