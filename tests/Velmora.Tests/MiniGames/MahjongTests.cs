@@ -226,6 +226,21 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
         Assert.NotEmpty(new TileLayout { Layout = row, PairIndices = [1, 0, 3, 4, 1, 2], TileSetTypes = [TileSetType.Wind] }.FindFaults());
     }
 
+    [Fact]
+    public void The_guide_draws_the_whole_tile_cells_of_the_table_and_goes_again()
+    {
+        using var game = Fixture("000 020", "4,0,1");
+        var grid = game.Engine.Resources.Require<Grid>("MiniGames/Mahjong/grid");
+        game.Command("mahjong.guide");
+        var lines = game.All<Shape>().FindAll(shape => shape.Node.Parent!.Name == "guide");
+
+        // The frame and the lines between the cells, a cross and four ticks in each cell, and the two centre lines.
+        Assert.Equal(grid.MaxCols + 1 + grid.MaxRows + 1 + (6 * grid.MaxCols * grid.MaxRows) + 2, lines.Count);
+        Assert.Equal(grid.MaxCols + grid.MaxRows + 2, lines.Count(line => line.Color == new Color(1, 0.92f, 0.016f)));
+        game.Command("mahjong.guide");
+        Assert.DoesNotContain(game.All<Shape>(), shape => shape.Node.Parent!.Name == "guide");
+    }
+
     private static IEnumerable<int> Shining(Driver game) =>
         game.All<Tile>().Where(tile => tile.Node.Find("glow")!.IsActive).Select(tile => tile.Index);
 
