@@ -227,6 +227,19 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
     }
 
     [Fact]
+    public void A_matched_tile_on_the_table_fades_out_with_its_shadow()
+    {
+        using var game = Fixture("000 020", "4,0,1");
+        var tile = game.Get<Controllers.Mahjong>().Table.Tiles[0];
+        game.Click(tile.Node).Click(game.Get<Controllers.Mahjong>().Table.Tiles[1].Node);
+        var shadow = tile.shadow;
+        game.Run(0.22f + 0.11f);
+
+        Assert.True(shadow.Enabled && shadow.Alpha is > 0 and < 1, $"the shadow is at {shadow.Alpha}");
+        game.Until(() => tile.IsDestroyed);
+    }
+
+    [Fact]
     public void The_guide_draws_the_whole_tile_cells_of_the_table_and_goes_again()
     {
         using var game = Fixture("000 020", "4,0,1");
