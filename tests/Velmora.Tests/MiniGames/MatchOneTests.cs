@@ -93,6 +93,20 @@ public sealed class MatchOneTests() : MiniGameContract("matchone")
     }
 
     [Fact]
+    public void A_pause_takes_every_item_out_of_play_and_its_highlight_away_until_play_resumes()
+    {
+        using var game = Fixture("ooo ooo", wildCardChance: 0);
+        var items = game.All<Item>();
+        items[0].ShowHighlight();
+        game.Click("menu");
+
+        Assert.All(items, item => Assert.False(item.IsInteractable));
+        Assert.Equal(0, items[0].highlightRenderer.Alpha);
+        game.Click("resume").Run(1);
+        Assert.All(items, item => Assert.True(item.IsInteractable));
+    }
+
+    [Fact]
     public void A_layout_gives_its_cells_row_by_row_and_nothing_off_the_grid()
     {
         var layout = new MatchOneLayout { ItemSet = null!, GridLayout = ["o-", "oo", "-o"] };
