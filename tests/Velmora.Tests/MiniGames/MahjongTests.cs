@@ -23,6 +23,79 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
         Assert.Equal(isFree, new Occupancy([tile, .. places]).GetIsFree(tile));
     }
 
+    [Theory]
+    [InlineData(TileSetType.Bamboo, 4, "1 2 3 4 5 6 7 8 9")]
+    [InlineData(TileSetType.Wind, 4, "North East West South")]
+    [InlineData(TileSetType.Dragon, 4, "Red Green White")]
+    [InlineData(TileSetType.Flower, 1, "Plum Orchid Chrysanthemum Bamboo")]
+    [InlineData(TileSetType.Season, 1, "Spring Summer Autumn Winter")]
+    public void A_new_tile_set_has_the_faces_and_copies_of_its_type(TileSetType type, int copies, string values)
+    {
+        var set = TileSet.CreateTileSet(type);
+        Assert.Equal((copies, values), (set.NumOfEachTile, string.Join(' ', set.GetValues())));
+        Assert.Equal($"{type}: {copies}", set.ToString());
+        Assert.Throws<ArgumentOutOfRangeException>(() => new TileSet((TileSetType)7).SetupTileSet());
+    }
+
+    [Theory]
+    [InlineData(TileSetType.Wind, "North", TileSetType.Wind, "North", true)]
+    [InlineData(TileSetType.Wind, "North", TileSetType.Wind, "East", false)]
+    [InlineData(TileSetType.Flower, "Plum", TileSetType.Flower, "Orchid", true)]
+    [InlineData(TileSetType.Circle, "1", TileSetType.Bamboo, "1", false)]
+    public void Tiles_match_only_within_one_set_and_there_by_value_unless_its_faces_are_single(
+        TileSetType typeA, string valueA, TileSetType typeB, string valueB, bool isMatch)
+    {
+        var sets = Enum.GetValues<TileSetType>().ToDictionary(type => type, TileSet.CreateTileSet);
+        var (a, b) = (Dealt(sets[typeA], valueA), Dealt(sets[typeB], valueB));
+
+        Assert.Equal(isMatch, a.GetIsMatch(b));
+        Assert.Same(sets[typeA].TileInfos[0], sets[typeA].GetTileInfoForValue(sets[typeA].TileInfos[0].Value.ToLowerInvariant()));
+        Assert.Null(sets[typeA].GetTileInfoForValue("Joker"));
+
+        static Tile Dealt(TileSet set, string value) =>
+            new() { Info = new TileSetInfo(set, set.GetTileInfoForValue(value)!), Position = new TilePosition(4, 6, 1) };
+    }
+
+    [Fact]
+    public void A_layout_keeps_its_places_by_layer_row_and_column_and_knows_their_reach()
+    {
+        var layout = new TileLayout();
+        Assert.Throws<InvalidOperationException>(layout.CalcMinMax);
+        TilePosition[] places = [new(2, 4, 1), new(0, 6, 0), new(2, 0, 1), new(0, 2, 0), new(4, 2, 0)];
+        layout.Save(places);
+        layout.CalcMinMax();
+
+        Assert.Equal([places[3], places[1], places[4], places[2], places[0]], layout.Layout);
+        Assert.Equal((0, 4, 0, 6, 0, 1), (layout.MinRow, layout.MaxRow, layout.MinCol, layout.MaxCol, layout.MinLayer, layout.MaxLayer));
+        layout.SetAllTileSetTypes();
+        Assert.Equal(Enum.GetValues<TileSetType>(), layout.TileSetTypes);
+        layout.ClearTileSetTypes();
+        layout.Clear();
+        Assert.Equal(0, layout.TileSetTypes.Count + layout.Layout.Count);
+    }
+
+    [Fact]
+    public void The_grid_centres_the_table_and_draws_higher_layers_over_lower_and_nearer_tiles_over_further()
+    {
+        var grid = new Grid
+        {
+            PixelTileSize = new Vector2(160, 200),
+            LayerSpacing = new Vector2(16, 16),
+            TileSortingOffset = 4,
+            MaxCols = 16,
+            MaxRows = 6,
+            MaxLayers = 10,
+        };
+        var place = new TilePosition(3, 5, 2);
+
+        Assert.Equal(new Vector2(-1280 + 80 + 400 + 32, -600 + 100 + 300 + 32), grid.CalcPosition(place));
+        Assert.Equal(grid.LayerOffset, grid.CalcSortingOrder(place with { Layer = 3 }) - grid.CalcSortingOrder(place));
+        Assert.Equal(grid.TileSortingOffset, grid.CalcSortingOrder(place) - grid.CalcSortingOrder(place with { Row = 4 }));
+        Assert.Equal(grid.TileSortingOffset, grid.CalcSortingOrder(place) - grid.CalcSortingOrder(place with { Col = 6 }));
+        Assert.True(grid.CalcSortingOrder(new TilePosition(0, 0, 0)) < grid.CalcSortingOrder(new TilePosition(11, 31, 1)));
+        Assert.Equal("Wind:East r3 c5 l2", new Tile { Info = new TileSetInfo(TileSet.CreateTileSet(TileSetType.Wind), new("East", null!)), Position = place }.ToString());
+    }
+
     [Fact]
     public void Every_deal_can_be_cleared_in_its_layouts_order_and_a_full_one_shows_all_42_faces()
     {
@@ -151,6 +224,34 @@ public sealed class MahjongTests() : MiniGameContract("mahjong")
         Assert.NotEmpty(new TileLayout { Layout = row, PairIndices = [4, 1, 2, 4, 0, 3] }.FindFaults());
         Assert.NotEmpty(new TileLayout { Layout = row, PairIndices = [4, 0, 3] }.FindFaults());
         Assert.NotEmpty(new TileLayout { Layout = row, PairIndices = [1, 0, 3, 4, 1, 2], TileSetTypes = [TileSetType.Wind] }.FindFaults());
+    }
+
+    [Fact]
+    public void A_matched_tile_on_the_table_fades_out_with_its_shadow()
+    {
+        using var game = Fixture("000 020", "4,0,1");
+        var tile = game.Get<Controllers.Mahjong>().Table.Tiles[0];
+        game.Click(tile.Node).Click(game.Get<Controllers.Mahjong>().Table.Tiles[1].Node);
+        var shadow = tile.shadow;
+        game.Run(0.22f + 0.11f);
+
+        Assert.True(shadow.Enabled && shadow.Alpha is > 0 and < 1, $"the shadow is at {shadow.Alpha}");
+        game.Until(() => tile.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_guide_draws_the_whole_tile_cells_of_the_table_and_goes_again()
+    {
+        using var game = Fixture("000 020", "4,0,1");
+        var grid = game.Engine.Resources.Require<Grid>("MiniGames/Mahjong/grid");
+        game.Command("mahjong.guide");
+        var lines = game.All<Shape>().FindAll(shape => shape.Node.Parent!.Name == "guide");
+
+        // The frame and the lines between the cells, a cross and four ticks in each cell, and the two centre lines.
+        Assert.Equal(grid.MaxCols + 1 + grid.MaxRows + 1 + (6 * grid.MaxCols * grid.MaxRows) + 2, lines.Count);
+        Assert.Equal(grid.MaxCols + grid.MaxRows + 2, lines.Count(line => line.Color == new Color(1, 0.92f, 0.016f)));
+        game.Command("mahjong.guide");
+        Assert.DoesNotContain(game.All<Shape>(), shape => shape.Node.Parent!.Name == "guide");
     }
 
     private static IEnumerable<int> Shining(Driver game) =>

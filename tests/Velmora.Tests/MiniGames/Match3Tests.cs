@@ -247,6 +247,169 @@ public sealed class Match3Tests() : MiniGameContract("match3")
         Assert.Equal(fallsTo, board.GetFallColumn(board.GetTileAt(1, col)!, isRightFirst));
     }
 
+    // Each case asks for the reach of a line power-up at (1, 2): the tiles on the near side first, walking outwards.
+    [Theory]
+    [InlineData("..... ..... .....", true, "1,1 1,0 1,2 1,3 1,4")]
+    [InlineData("..... #.... .....", true, "1,1 1,2 1,3 1,4")]
+    [InlineData("..... ..... .....", false, "0,2 1,2 2,2")]
+    [InlineData("..#.. ..... .....", false, "0,2 1,2")]
+    public void A_line_power_up_reaches_out_from_its_cell_nearest_first(string picture, bool isRow, string reached)
+    {
+        using var game = Fixture(picture);
+        var board = Match3(game).Board;
+        game.Until(() => Match3(game).IsAtRest);
+
+        var line = isRow ? board.GetTilesH(1, 2) : board.GetTilesV(1, 2);
+        Assert.Equal(reached, string.Join(' ', line.Select(tile => $"{tile.Row},{tile.Col}")));
+    }
+
+    [Fact]
+    public void The_board_answers_for_cells_off_it_only_when_asked_to_check()
+    {
+        using var game = Fixture("aa.b. ..a.. .....");
+        var board = Match3(game).Board;
+        game.Until(() => Match3(game).IsAtRest);
+        List<BoardTile> visited = [];
+        board.ForEach(visited.Add);
+
+        Assert.Equal(board.Tiles, visited);
+        Assert.Equal(0, visited[0].Row + visited[0].Col);
+        Assert.Null(board.GetTileAtChecked(3, 0));
+        Assert.Null(board.GetTileAtChecked(0, -1));
+        Assert.Throws<IndexOutOfRangeException>(() => board.GetTileAt(3, 0));
+
+        // Moved into (2, 2), the apple below it would line up with the two on the left; the lemon would not, nor would the
+        // left-hand apple, which no longer counts where it stands.
+        var (apple, lemon) = (board.GetTileAt(2, 0)!, board.GetTileAt(2, 3)!);
+        var far = board.GetTileAt(1, 2)!;
+        Assert.Equal((true, false, false), (board.GetCanMatch(far, 2, 2), board.GetCanMatch(lemon, 2, 2), board.GetCanMatch(apple, 2, 2)));
+    }
+
+    [Fact]
+    public void A_tile_under_a_barrier_or_a_hole_cannot_be_matched_into()
+    {
+        using var game = Fixture("aai.. ..... ..#..");
+        var board = Match3(game).Board;
+        game.Until(() => Match3(game).IsAtRest);
+        var apple = board.GetTileAt(1, 0)!;
+
+        Assert.False(board.GetCanMatch(apple, 2, 2));
+        Assert.False(board.GetCanMatch(apple, 0, 2));
+    }
+
+    [Fact]
+    public void Tiles_and_swaps_are_alike_by_type_and_cell_and_the_board_destroys_its_tiles_when_left()
+    {
+        using var game = Fixture("..... ..... .....");
+        var board = Match3(game).Board;
+        game.Until(() => Match3(game).IsAtRest);
+        var (a, b, c) = (board.GetTileAt(0, 0)!, board.GetTileAt(0, 1)!, board.GetTileAt(1, 0)!);
+        var alike = new TilePair.EqualityComparer();
+
+        Assert.Equal((true, false, false), (a.Equals(a), a.Equals(b), a.Equals(null)));
+        Assert.True(alike.Equals(new TilePair(a, b), new TilePair(a, b, MatchType.Match3, 3)));
+        Assert.False(alike.Equals(new TilePair(a, b), new TilePair(a, c)));
+        Assert.False(alike.Equals(new TilePair(a, b), new TilePair(b, a)));
+        Assert.Equal(alike.GetHashCode(new TilePair(a, b)), alike.GetHashCode(new TilePair(c, b)));
+
+        board.ClearBoard();
+        Assert.True(a.IsDestroyed && b.IsDestroyed);
+        Assert.Same(a, board.GetTileAt(0, 0));
+    }
+
+    [Fact]
+    public void A_lock_is_reported_gone_while_its_tile_still_holds_it()
+    {
+        using var game = Fixture("..... i.... .....");
+        var ice = Match3(game).Board.GetTileAt(1, 0)!;
+        var heldOnReport = false;
+        ice.UnlockedEvent += (tile, lockTile) => heldOnReport = tile.LockTile == lockTile;
+        ice.Unlock();
+
+        Assert.True(heldOnReport);
+        Assert.False(ice.IsLocked);
+    }
+
+    [Fact]
+    public void A_move_cut_short_by_another_never_calls_back()
+    {
+        using var game = Fixture("..... ..... aab.. ..a.. .....");
+        var tile = Match3(game).Board.GetTileAt(0, 0)!;
+        game.Until(() => Match3(game).IsAtRest);
+        List<string> calls = [];
+        tile.Move(new Vector2(300, 0), 0.5f, () => calls.Add("first"), Ease.Linear);
+        game.Step();
+        tile.Move(new Vector2(0, 300), 0.2f, () => calls.Add("second"), Ease.Linear);
+        game.Until(() => !tile.IsMoving).Step(10);
+
+        Assert.Equal(["second"], calls);
+        Assert.Equal(new Vector2(0, 300), tile.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void A_second_hint_takes_the_first_marker_away_at_once_and_a_marker_calls_back_when_it_has_played_out()
+    {
+        using var game = Fixture("..... ..... aab.. ..a.b ..bb.");
+        game.Until(() => Match3(game).IsAtRest);
+        game.Click(Match3View(game).HintButton.Node);
+        var first = game.All<Hint>().Single();
+        Match3(game).ShowHint();
+
+        Assert.True(first.IsDestroyed);
+        var second = Assert.Single(game.All<Hint>());
+        var isCalled = false;
+        second.Clear(() => isCalled = true);
+        game.Until(() => second.IsDestroyed);
+        Assert.True(isCalled);
+    }
+
+    [Fact]
+    public void The_debug_view_marks_both_tiles_of_every_swap_that_would_match()
+    {
+        using var game = Fixture("..... ..... aab.. ..a.b ..bb.");
+        game.Until(() => Match3(game).IsAtRest);
+        var swaps = Match3(game).Board.FindSwaps();
+        game.Command("match3.debug");
+
+        var boxes = game.All<Shape>().Where(shape => shape.Node.Parent!.Name == "debug").ToList();
+        Assert.Equal(2 * swaps.Count, boxes.Count);
+        Assert.Equal(swaps.Count, boxes.Count(box => box.Color == new Color(0, 1, 0, 0.25f)));
+
+        game.Command("match3.debug");
+        Assert.DoesNotContain(game.All<Shape>(), shape => shape.Node.Parent!.Name == "debug");
+    }
+
+    [Fact]
+    public void With_one_click_power_ups_a_press_sets_a_power_up_off_and_no_tile_is_swapped()
+    {
+        using var game = Fixture("..... ..... Hab.. ..a.. .....");
+        Match3(game).oneClickPowerUps = true;
+        var board = Match3(game).Board;
+        var (moving, powerUp) = (board.GetTileAt(1, 2)!, board.GetTileAt(2, 0)!);
+        game.Until(() => Match3(game).IsAtRest);
+        Match3Bot.Swap(game, moving, board.GetTileAt(2, 2)!);
+        game.Step(30);
+        Assert.Equal((1, 2), (moving.Row, moving.Col));
+        Assert.DoesNotContain(board.Tiles, tile => tile.IsClearing);
+
+        game.Click(board.GetTileAt(1, 0)!.Node).Step();
+        Assert.DoesNotContain(board.Tiles, tile => tile.IsClearing);
+        game.Click(powerUp.Node);
+        Assert.Equal(5, board.Tiles.Count(tile => tile.IsClearing && tile.Row == 2));
+        AssertSettlesFull(game);
+    }
+
+    [Fact]
+    public void A_slick_that_goes_beside_a_match_flashes_as_a_power_up_clear_does()
+    {
+        using var game = Fixture("..... s.... aab.. ..a.. .....");
+        SwapUp(game);
+
+        Assert.Single(game.All<ParticleBase>(), effect => effect.Node.Name == "flash");
+    }
+
+    private static Views.Match3 Match3View(TestGame game) => game.Get<Views.Match3>();
+
     private static Controllers.Match3 Match3(TestGame game) => game.Get<Controllers.Match3>();
 
     private static BoardTile SwapUp(TestGame game)

@@ -25,7 +25,7 @@ public sealed class MatchOneTests() : MiniGameContract("matchone")
     public void Items_fall_over_holes_and_their_column_takes_no_taps_until_they_have_landed()
     {
         using var game = Fixture("o - o o", wildCardChance: 0);
-        var (tiles, items) = (game.All<Tile>(), game.All<Item>());
+        var (tiles, items) = (game.All<Tile>().FindAll(tile => !tile.IsEmpty), game.All<Item>());
         Tap(game, items[0]);
         Tap(game, items[1]);
         game.Run(0.25f);
@@ -75,12 +75,83 @@ public sealed class MatchOneTests() : MiniGameContract("matchone")
         Assert.Contains(lit.Info, MatchOneBot.Targets(game));
     }
 
+    [Fact]
+    public void Every_cell_has_a_tile_and_the_ground_of_lower_left_tiles_is_drawn_over_that_of_the_others()
+    {
+        using var game = Fixture("oo -o oo", wildCardChance: 0);
+        var grid = game.Get<MatchOneGrid>();
+        var (corner, top, hole) = (grid.GetTileAt(0, 0)!, grid.GetTileAt(2, 1)!, grid.GetTileAt(1, 0)!);
+
+        Assert.Equal(6, game.All<Tile>().Count);
+        Assert.Equal((true, false, false, null), (hole.IsEmpty, hole.tileRenderer.Node.IsActive, hole.clearRenderer.Node.IsActive, hole.Item));
+        Assert.Equal(5, grid.GetAvailableTiles().Count());
+        Assert.Null(grid.GetTileAt(3, 0));
+        Assert.Equal((new Vector2(-75, -150), new Vector2(75, 150)), (corner.Node.LocalPosition, top.Node.LocalPosition));
+        Assert.Equal((3, 9, 2, 8), (Order(corner.clearRenderer), Order(corner.tileRenderer), Order(top.clearRenderer), Order(top.tileRenderer)));
+
+        static int Order(Image layer) => layer.Node.SortingOrder!.Value + MatchOneGrid.BelowItems;
+    }
+
+    [Fact]
+    public void A_pause_takes_every_item_out_of_play_and_its_highlight_away_until_play_resumes()
+    {
+        using var game = Fixture("ooo ooo", wildCardChance: 0);
+        var items = game.All<Item>();
+        items[0].ShowHighlight();
+        game.Click("menu");
+
+        Assert.All(items, item => Assert.False(item.IsInteractable));
+        Assert.Equal(0, items[0].highlightRenderer.Alpha);
+        game.Click("resume").Run(1);
+        Assert.All(items, item => Assert.True(item.IsInteractable));
+    }
+
+    [Fact]
+    public void A_layout_gives_its_cells_row_by_row_and_nothing_off_the_grid()
+    {
+        var layout = new MatchOneLayout { ItemSet = null!, GridLayout = ["o-", "oo", "-o"] };
+
+        Assert.Equal((new LayoutInfo(0, 0, true), new LayoutInfo(1, 2, true)), (layout.GetLayoutInfo(0, 0), layout.GetLayoutInfo(2, 1)));
+        Assert.Equal(new LayoutInfo(1, 0, false), layout.GetLayoutInfo(0, 1));
+        Assert.Null(layout.GetLayoutInfo(3, 0));
+        Assert.Null(layout.GetLayoutInfo(0, -1));
+        layout.CreateGrid();
+        Assert.Equal(["oo", "oo", "oo"], layout.GridLayout);
+    }
+
+    [Fact]
+    public void Items_at_the_head_of_the_set_that_belong_to_no_group_are_never_drawn()
+    {
+        ItemInfo[] infos = [new("a", -1, null!), new("b", -1, null!), new("c", 2, null!), new("d", 2, null!), new("e", -1, null!)];
+        var layout = new MatchOneLayout { GridLayout = ["o"], ItemSet = new ItemSet { WildCard = null!, ItemInfos = infos } };
+        var draw = new ItemDraw(layout, new Random(3));
+        var drawn = Enumerable.Range(0, 30).Select(_ => draw.GetNewBoardItem([]).Id).ToHashSet();
+
+        Assert.Equal(["c", "d", "e"], drawn.Order());
+    }
+
+    [Fact]
+    public void An_item_moved_again_before_it_has_arrived_calls_back_only_for_the_last_move()
+    {
+        using var game = Fixture("oo", wildCardChance: 0);
+        var item = game.All<Item>()[0];
+        List<string> calls = [];
+        item.Move(new Vector2(400, 0), 0.5f, () => calls.Add("first"), Ease.Linear);
+        game.Step();
+        item.Move(new Vector2(0, 400), 0.2f, () => calls.Add("second"), Ease.Linear);
+        game.Until(() => !item.IsMoving).Step();
+
+        Assert.Equal(["second"], calls);
+        Assert.Equal(new Vector2(0, 400), item.Node.LocalPosition);
+    }
+
     private static void Tap(TestGame game, Item item) => game.ClickAt(Driver.PlaceOf(item.Node));
 
     private static void AssertWhole(TestGame game)
     {
-        Assert.Equal(game.All<Tile>().Count, game.All<Item>().Count);
-        Assert.All(game.All<Tile>(), tile =>
+        var ground = game.All<Tile>().FindAll(tile => !tile.IsEmpty);
+        Assert.Equal(ground.Count, game.All<Item>().Count);
+        Assert.All(ground, tile =>
             Assert.Equal((tile, tile.Node.LocalPosition, true), (tile.Item!.Tile, tile.Item.Node.LocalPosition, tile.Item.IsInteractable)));
     }
 

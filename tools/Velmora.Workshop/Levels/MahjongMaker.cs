@@ -112,6 +112,8 @@ public sealed class MahjongMaker : ILevelMaker
             }
         }
 
-        return [.. tiles.OrderBy(tile => (tile.Layer, tile.Row, tile.Col))];
+        var layout = new TileLayout();
+        layout.Save(tiles);
+        return [.. layout.Layout];
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class Mahjong
         var places = tileLayout.Layout.Select(grid.CalcPosition).ToList();
         var bounds = Rect.FromCorners(places.Aggregate(Vector2.Min) - grid.Spacing, places.Aggregate(Vector2.Max));
         board.ScaleToFit(bounds.Size + grid.TileSize, room);
+        tableCentre = bounds.Center;
         Table = new TilesBase([.. tileLayout.Layout.Select((position, i) => CreateTile(position, i, places[i] - bounds.Center))]);
 
         dealer = new Dealer(tileSets.GetAvailable(tileLayout.TileSetTypes), random);

@@ -151,7 +151,7 @@ public sealed partial class Match3
     private void EmitTileClearFx(BoardTile tile)
     {
         Emit(tileClearingFx, tile);
-        if (tile.ClearingMatchType.GetIsPowerUp())
+        if (tile.ClearingMatchType != MatchType.Match3)
         {
             Emit(powerUpClearingFx, tile);
         }

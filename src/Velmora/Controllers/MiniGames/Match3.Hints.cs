@@ -7,12 +7,55 @@ public sealed partial class Match3
     /// <summary>Drawn for two tiles side by side.</summary>
     internal Func<Hint> hintTemplate = null!;
 
+    // The boxes of the debug view, over the tile that would move and over the one that it would swap with.
+    private static readonly Color match1 = new(0, 1, 0, 0.25f);
+    private static readonly Color match2 = new(1, 1, 0, 0.25f);
+
     private List<TilePair> availableMatches = [];
     private int nextHint;
     private Hint? hint;
     private Routine? showHintRoutine;
+    private bool showDebugInfo;
+    private Node? debugView;
 
-    private void FindAllAvailableMatches() => (availableMatches, nextHint) = (Board.FindSwaps(), 0);
+    private void FindAllAvailableMatches()
+    {
+        (availableMatches, nextHint) = (Board.FindSwaps(), 0);
+        DrawDebugInfo();
+    }
+
+    /// <summary>Marks every swap that would match, for the developer; it changes nothing in play.</summary>
+    [Command("debug")]
+    internal string ToggleDebugInfo()
+    {
+        showDebugInfo = !showDebugInfo;
+        DrawDebugInfo();
+        return showDebugInfo ? $"{availableMatches.Count} swaps would match" : "";
+    }
+
+    private void DrawDebugInfo()
+    {
+        debugView?.DestroyNow();
+        debugView = null;
+        if (!showDebugInfo)
+        {
+            return;
+        }
+
+        debugView = overlay.AddChild("debug");
+        foreach (var pair in availableMatches)
+        {
+            Box(pair.First, match1);
+            Box(pair.Second, match2);
+        }
+
+        void Box(BoardTile tile, Color color)
+        {
+            var box = debugView.AddChild("box").Sized(match3Grid.TileSize.X, match3Grid.TileSize.Y);
+            box.LocalPosition = match3Grid.GridToLocal(tile.Row, tile.Col);
+            box.Add(new Shape { Color = color });
+        }
+    }
 
     private void UpdateHintButton()
     {
@@ -31,13 +74,21 @@ public sealed partial class Match3
     private void OnHintButtonClicked()
     {
         PlaySfx("click");
-        if (GetHintPair() is { } pair)
+        ShowHint();
+    }
+
+    internal void ShowHint()
+    {
+        if (GetHintPair() is not { } pair)
         {
-            ClearHint();
-            SpendHint(() => availableMatches.Count > 0);
-            EnableHint(pair);
-            showHintRoutine = StartRoutine(ShowHintTimer(pair));
+            return;
         }
+
+        showHintRoutine?.Stop();
+        DisableHint(isImmediate: true);
+        SpendHint(() => availableMatches.Count > 0);
+        EnableHint(pair);
+        showHintRoutine = StartRoutine(ShowHintTimer(pair));
     }
 
     // The list is that of the last settled board, so in a cascade some of its swaps no longer work.
@@ -71,10 +122,29 @@ public sealed partial class Match3
         ClearHint();
     }
 
+    /// <summary>Takes the marker away at once, or plays it out.</summary>
+    private void DisableHint(bool isImmediate)
+    {
+        if (hint is not { } marker)
+        {
+            return;
+        }
+
+        if (isImmediate)
+        {
+            marker.Node.DestroyNow();
+            hint = null;
+        }
+        else
+        {
+            // A marker that is still playing out is not the one that a later hint shows.
+            marker.Clear(() => hint = hint == marker ? null : hint);
+        }
+    }
+
     private void ClearHint()
     {
         showHintRoutine?.Stop();
-        hint?.Clear();
-        hint = null;
+        DisableHint(isImmediate: false);
     }
 }

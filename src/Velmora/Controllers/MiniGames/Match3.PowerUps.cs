@@ -64,7 +64,7 @@ public sealed partial class Match3
     private void ClearLine(BoardTile source, List<BoardTile> line, MatchType kind)
     {
         line.ForEach(tile => StartClear(tile, kind, GetSpreadTime(source, tile)));
-        foreach (var end in new[] { line[^1], line[0] }.Where(end => end != source))
+        foreach (var end in new[] { line.MaxBy(GetReach)!, line.MinBy(GetReach)! }.Where(end => end != source))
         {
             Emit(lineClearFx, source).Move(match3Grid.GridToLocal(end.Row, end.Col), GetSpreadTime(source, end));
         }
@@ -98,6 +98,9 @@ public sealed partial class Match3
         Emit(bombClearFx, shock);
         PlaySfx("match3_match_shockblast", bombLightingDelay);
     }
+
+    // The line is one row or one column, so this orders it from one end to the other.
+    private static int GetReach(BoardTile tile) => tile.Row + tile.Col;
 
     private float GetSpreadTime(BoardTile from, BoardTile to) =>
         clearDelayTime * new Vector2(to.Col - from.Col, to.Row - from.Row).Length();

@@ -22,6 +22,16 @@ public sealed partial class Match3
 
     private void OnTileSelected(BoardTile tile, bool isSelected)
     {
+        if (oneClickPowerUps)
+        {
+            if (isSelected && IsInteractable && tile is { IsPowerUp: true, IsPowerUpSpent: false, IsLocked: false })
+            {
+                ClearPowerUp(tile);
+            }
+
+            return;
+        }
+
         selectedTile1 = isSelected && IsInteractable ? tile : null;
         if (IsInteractable)
         {
@@ -82,7 +92,7 @@ public sealed partial class Match3
     private void MoveTile(BoardTile tile, int row, int col, float time, Ease easing, int lift = 1)
     {
         Board.SetTile(tile, row, col);
-        tile.Move(match3Grid.GridToLocal(row, col), time, easing, lift);
+        tile.Move(match3Grid.GridToLocal(row, col), time, onComplete: null, easing, lift);
     }
 
     /// <returns>False when the swap has made nothing.</returns>

@@ -20,8 +20,13 @@ public sealed partial class Match3 : MiniGameBase
     internal Func<LockTile> frozenLockTemplate = null!;
     internal Func<LockTile> bubbleLockTileTemplate = null!;
 
-    /// <summary>How often the type of a new tile is drawn again because it would match where it lands.</summary>
+    /// <summary>A new tile of a random type is kept from making a match where it lands, if it can be in so many redraws.</summary>
+    internal bool ensureNoMatches;
+
     internal int ensureNoMatchesAttempts;
+
+    /// <summary>A press on a power-up sets it off, and no tile is ever picked up to be swapped.</summary>
+    internal bool oneClickPowerUps;
 
     private const float OutOfMovesDelay = 1;
 
@@ -43,7 +48,8 @@ public sealed partial class Match3 : MiniGameBase
         layout = ChooseLayout(layout);
         selectedTileTypeInfos = layout.GetSelectedTileTypeInfos();
         Board = new Board(layout, random);
-        match3Grid.Setup(layout);
+        match3Grid.SetLayout(layout);
+        match3Grid.Setup();
         SetupGoal();
         Prepopulate();
         match3View.HintButton.onClick.Set(OnHintButtonClicked);
@@ -123,7 +129,7 @@ public sealed partial class Match3 : MiniGameBase
         for (var redraws = 0; ; redraws++)
         {
             var type = selectedTileTypeInfos[random.Next(selectedTileTypeInfos.Count)];
-            if (redraws >= ensureNoMatchesAttempts || !Board.GetCanMatch(type.Name, row, col))
+            if (!ensureNoMatches || redraws >= ensureNoMatchesAttempts || !Board.GetCanMatch(type.Name, row, col))
             {
                 return type;
             }
@@ -183,6 +189,13 @@ public sealed partial class Match3 : MiniGameBase
     {
         await UntilResumed();
         await dialogNotification.Load("OUT_OF_MOVES", "NO_MORE_MOVES").OpenModal(OutOfMovesDelay);
+        OnExit();
         ReturnToMap(GameManager.ReturnState.NotCompleted);
+    }
+
+    private void OnExit()
+    {
+        match3Grid.ClearGrid();
+        Board.ClearBoard();
     }
 }

@@ -55,7 +55,16 @@ public sealed class MatchOne : MiniGameBase
         matchOneView.HintButton.onClick.Set(OnHintButtonClicked);
         matchOneView.ShowScore(0, animate: false);
         matchOneView.ShowTilesRemain(TilesRemain, animate: false);
-        Setup(matchOneView, OnFadeInComplete, onPause: _ => boardItems.ForEach(item => item.ClearHighlight()));
+        Setup(matchOneView, OnFadeInComplete, OnPause);
+    }
+
+    private void OnPause(bool isInteractable)
+    {
+        foreach (var item in boardItems)
+        {
+            item.IsInteractable = isInteractable;
+            item.ClearHighlight();
+        }
     }
 
     protected override void OnFadeInComplete() => ShowHelp(() => matchOneView.IsInteractable = true);

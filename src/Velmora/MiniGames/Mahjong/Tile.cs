@@ -48,11 +48,23 @@ public sealed class Tile : Component, IPressHandler
     public bool IsFree { get; private set; }
     public bool IsSelected { get; private set; }
 
-    public bool GetIsMatch(Tile other) => Info.GetIsMatch(other.Info);
+    public bool GetIsMatch(Tile other) => Info.TileSet.GetIsMatch(this, other);
 
     public void ShowShadow(bool isShown) => shadow.Node.IsActive = isShown;
 
-    public void UpdateTileFace() => (face.Sprite, Node.Name) = (Info.Face.Sprite, $"{Index}:{Info.TileSet.TileSetType}-{Info.Face.Value}");
+    /// <summary>Shows the face of its value, when its set has one, and takes the name of its set and value.</summary>
+    public void UpdateTileFace()
+    {
+        if (Info.TileSet.GetTileInfoForValue(Info.Face.Value) is { } found)
+        {
+            face.Sprite = found.Sprite;
+        }
+
+        Node.Name = $"{Index}:{Info.TileSet.Name}-{Info.Face.Value}";
+    }
+
+    public override string ToString() =>
+        $"{Info?.TileSet.Name}:{Info?.Face.Value} r{Position.Row} c{Position.Col} l{Position.Layer}";
 
     public void ShowEmpty() => face.Alpha = 0;
 
@@ -85,13 +97,14 @@ public sealed class Tile : Component, IPressHandler
     public void OnMatched()
     {
         Node.Require<Collider>().Enabled = false;
-        highlight.Enabled = shade.Enabled = shadow.Enabled = false;
+        highlight.Enabled = shade.Enabled = false;
         var effect = Node.Parent!.Spawn(particleTemplate).Node;
         (effect.LocalPosition, effect.SortingOrder) = (Node.LocalPosition, ParticleOrder);
         NewSequence()
             .Append(Node.PunchScale(punchScale, punchScaleDuration))
             .Append(blank.FadeTo(0, matchFadeOutDuration))
             .Join(face.FadeTo(0, matchFadeOutDuration))
+            .Join(shadow.FadeTo(0, matchFadeOutDuration))
             .OnComplete(Node.Destroy);
     }
 

@@ -32,6 +32,11 @@ public sealed partial class Board
         layout.GetIsFree(row, col)
         && Math.Max(GetRun(tileType, null, row, col, 0, 1).Count, GetRun(tileType, null, row, col, 1, 0).Count) >= LineLength - 1;
 
+    /// <summary>Whether a tile, swapped into this cell, would complete a line there. The cell must hold a tile that may be swapped.</summary>
+    public bool GetCanMatch(BoardTile tile, int row, int col) =>
+        layout.GetIsFree(row, col) && GetTileAtChecked(row, col) is { IsLocked: false }
+        && Math.Max(GetRun(tile.Id, tile, row, col, 0, 1).Count, GetRun(tile.Id, tile, row, col, 1, 0).Count) >= LineLength - 1;
+
     /// <summary>The match that a tile makes where it stands, itself included; empty without one.</summary>
     public List<BoardTile> GetMatches(BoardTile tile, out MatchType matchType) => GetMatches(tile, tile.Row, tile.Col, out matchType);
 
@@ -66,7 +71,7 @@ public sealed partial class Board
     {
         foreach (var (up, right) in Neighbours)
         {
-            if (GetTileAt(tile.Row + up, tile.Col + right) is not { IsLocked: false } other)
+            if (GetTileAtChecked(tile.Row + up, tile.Col + right) is not { IsLocked: false } other)
             {
                 continue;
             }
@@ -92,7 +97,7 @@ public sealed partial class Board
         var run = new List<BoardTile>();
         foreach (var way in (ReadOnlySpan<int>)[-1, 1])
         {
-            for (var steps = way; GetTileAt(row + steps * rowStep, col + steps * colStep) is { IsClearing: false } tile; steps += way)
+            for (var steps = way; GetTileAtChecked(row + steps * rowStep, col + steps * colStep) is { IsClearing: false } tile; steps += way)
             {
                 if (tile == mover || tile.Id != tileType)
                 {

@@ -10,8 +10,23 @@ public sealed partial class Board(Match3Layout layout, Random random)
     /// <summary>Bottom row first. It reads the live board as it goes.</summary>
     public IEnumerable<BoardTile> Tiles => tiles.OfType<BoardTile>();
 
-    /// <summary>None for an empty cell, and outside the board.</summary>
-    public BoardTile? GetTileAt(int row, int col) => layout.GetIsInsideGridBounds(row, col) ? tiles[row, col] : null;
+    /// <summary>None for an empty cell. The cell must lie on the board.</summary>
+    public BoardTile? GetTileAt(int row, int col) => tiles[row, col];
+
+    /// <summary>Also none outside the board.</summary>
+    public BoardTile? GetTileAtChecked(int row, int col) => layout.GetIsInsideGridBounds(row, col) ? tiles[row, col] : null;
+
+    /// <summary>Bottom row first, each row from the left.</summary>
+    public void ForEach(Action<BoardTile> action)
+    {
+        foreach (var tile in Tiles)
+        {
+            action(tile);
+        }
+    }
+
+    /// <summary>Destroys every tile at once, and leaves the cells as they are.</summary>
+    public void ClearBoard() => ForEach(tile => tile.Node.DestroyNow());
 
     /// <summary>Leaves the cell that the tile comes from as it is.</summary>
     public void SetTile(BoardTile tile, int row, int col) => (tiles[row, col], tile.Row, tile.Col) = (tile, row, col);
@@ -34,10 +49,13 @@ public sealed partial class Board(Match3Layout layout, Random random)
             : null;
     }
 
-    /// <summary>The tiles of a row that can be reached from a cell without crossing a hole or a block, from left to right.</summary>
+    /// <summary>
+    /// The tiles of a row that can be reached from a cell without crossing a hole or a block: those to the left, nearest first,
+    /// then the cell's own, then those to the right, nearest first.
+    /// </summary>
     public List<BoardTile> GetTilesH(int row, int col) => GetTilesInLine(row, col, 0, 1);
 
-    /// <summary>Likewise for a column, from the bottom up.</summary>
+    /// <summary>Likewise for a column: down, the cell's own, then up.</summary>
     public List<BoardTile> GetTilesV(int row, int col) => GetTilesInLine(row, col, 1, 0);
 
     public List<BoardTile> GetTilesInArea(int row, int col, int size) =>
@@ -47,24 +65,30 @@ public sealed partial class Board(Match3Layout layout, Random random)
 
     // Only a cell that cannot be fed from straight above takes a tile from the side.
     private bool GetCanSlideInto(int row, int col) =>
-        GetIsTileFree(row, col) && (!layout.GetIsFree(row + 1, col) || GetTileAt(row + 1, col) is { IsLocked: true });
+        GetIsTileFree(row, col) && (!layout.GetIsFree(row + 1, col) || GetTileAtChecked(row + 1, col) is { IsLocked: true });
 
     private List<BoardTile> GetTilesInLine(int row, int col, int rowStep, int colStep)
     {
-        while (layout.GetIsFree(row - rowStep, col - colStep))
+        var line = Walk(-1);
+        if (GetTileAtChecked(row, col) is { } own)
         {
-            (row, col) = (row - rowStep, col - colStep);
+            line.Add(own);
         }
 
-        var line = new List<BoardTile>();
-        for (; layout.GetIsFree(row, col); (row, col) = (row + rowStep, col + colStep))
+        return [.. line, .. Walk(1)];
+
+        List<BoardTile> Walk(int way)
         {
-            if (tiles[row, col] is { } tile)
+            var found = new List<BoardTile>();
+            for (var (r, c) = (row + way * rowStep, col + way * colStep); layout.GetIsFree(r, c); (r, c) = (r + way * rowStep, c + way * colStep))
             {
-                line.Add(tile);
+                if (tiles[r, c] is { } tile)
+                {
+                    found.Add(tile);
+                }
             }
-        }
 
-        return line;
+            return found;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecove.Velmora.MiniGames.Match3;
 
 /// <summary>A tile that stands on the board from the start; without a type it gets a random one.</summary>
@@ -6,4 +8,7 @@ public sealed record BoardLayoutInfo(
     : LayoutInfo(Row, Col)
 {
     public bool IsLocked => LockType != LockType.None;
+
+    public override string ToString() =>
+        string.Format(CultureInfo.InvariantCulture, "{0}: r{1} c{2} locked {3}", TileType, Row, Col, LockType);
 }

@@ -74,6 +74,9 @@ public sealed class BoardTile : Component, IPressHandler, IHoverHandler
 
     public void Init(TileTypeInfo info) => (Id, tilePicture.Sprite, glowPicture.Sprite) = (info.Name, info.BaseSprite, info.GlowSprite);
 
+    /// <summary>True for a tile of the same type on the same cell.</summary>
+    public bool Equals(BoardTile? tile) => tile is not null && (tile.Row, tile.Col, tile.Id) == (Row, Col, Id);
+
     public bool GetIsAdjacent(BoardTile other) => Math.Abs(Row - other.Row) + Math.Abs(Col - other.Col) == 1;
 
     /// <summary>After the delay the tile goes, or its lock in its place. The first call wins.</summary>
@@ -97,9 +100,9 @@ public sealed class BoardTile : Component, IPressHandler, IHoverHandler
     {
         if (LockTile is { } lockTile)
         {
-            LockTile = null;
-            lockTile.Unlock();
             UnlockedEvent?.Invoke(this, lockTile);
+            lockTile.Unlock();
+            LockTile = null;
         }
     }
 
@@ -119,12 +122,20 @@ public sealed class BoardTile : Component, IPressHandler, IHoverHandler
         }
     }
 
-    /// <summary>Moves over the tiles that stand still, and over moving ones of a lower lift.</summary>
-    public void Move(Vector2 position, float time, Ease easing, int lift = 1)
+    /// <summary>
+    /// Moves over the tiles that stand still, and over moving ones of a lower lift. A move that is cut short by another never
+    /// calls back.
+    /// </summary>
+    public void Move(Vector2 position, float time, Action? onComplete, Ease easing, int lift = 1)
     {
         moveTweener?.Kill();
         Node.Depth = -lift;
-        moveTweener = Node.MoveLocalTo(position, time).SetEase(easing).OnComplete(() => Node.Depth = 0);
+        moveTweener = Node.MoveLocalTo(position, time).SetEase(easing).OnComplete(() =>
+        {
+            Node.LocalPosition = position;
+            onComplete?.Invoke();
+            Node.Depth = 0;
+        });
     }
 
     /// <summary>The little squash at the end of a fall.</summary>

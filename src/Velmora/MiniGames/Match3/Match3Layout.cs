@@ -36,12 +36,12 @@ public sealed class Match3Layout : MiniGameLayoutBase
     public HelpMenu? HelpMenu { get; init; }
 
     /// <summary>The floor as it is seen, top row first: '.' is a plain cell, 'o' a grey one, '-' a hole and '#' a block.</summary>
-    public required IReadOnlyList<string> GridLayout { get; init; }
+    public required IReadOnlyList<string> GridLayout { get; set; }
 
     /// <summary>Where new tiles appear. Each point feeds the cell below it, and may lie above the board.</summary>
-    public IReadOnlyList<LayoutInfo> DropsLayout { get; init; } = [];
+    public IReadOnlyList<LayoutInfo> DropsLayout { get; set; } = [];
 
-    public IReadOnlyList<BoardLayoutInfo> BoardLayout { get; init; } = [];
+    public IReadOnlyList<BoardLayoutInfo> BoardLayout { get; set; } = [];
 
     public int MaxRows => GridLayout.Count;
     public int MaxCols => GridLayout[0].Length;
@@ -49,6 +49,52 @@ public sealed class Match3Layout : MiniGameLayoutBase
     public void Setup() => Goal.Setup(Targets, TileTargetInfos);
 
     public List<TileTypeInfo> GetSelectedTileTypeInfos() => [.. TileTypes.GetTypeInfos(SelectedTileTypes)];
+
+    /// <summary>The cell must lie on the board.</summary>
+    public GridLayoutInfo GetGridLayoutInfo(int row, int col) => GetIsInsideGridBounds(row, col)
+        ? new GridLayoutInfo(row, col, GetGridTileType(row, col))
+        : throw new ArgumentOutOfRangeException(nameof(row), $"({row}, {col}) is not on the board");
+
+    /// <summary>The names that may be chosen for <see cref="SelectedTileTypes"/>.</summary>
+    public List<string> GetAllTileTypes() => TileTypes?.TileTypeNames ?? [];
+
+    /// <summary>True when the names are given and each is in the catalogue; otherwise says what is wrong.</summary>
+    public bool HasValidTileType(IReadOnlyList<string>? names, out string errorMessage)
+    {
+        errorMessage = "";
+        if (names is null or [])
+        {
+            errorMessage = "missing selected tile types";
+            return false;
+        }
+
+        var unknown = names.Where(name => TileTypes.GetTileTypeInfo(name) is null).ToList();
+        if (unknown.Count > 0)
+        {
+            errorMessage = $"{string.Join(',', unknown)} INVALID OR MISSING!";
+        }
+
+        return unknown.Count == 0;
+    }
+
+    /// <summary>True while a selected name has no type in the catalogue.</summary>
+    public bool CheckSelectedTileTypes() => !TileTypes.HasTypeInfos(SelectedTileTypes);
+
+    /// <summary>A plain floor of the board's size.</summary>
+    public void CreateGridLayout() => CreateGridLayout(MaxRows, MaxCols);
+
+    public void CreateGridLayout(int rows, int cols) => GridLayout = [.. Enumerable.Repeat(new string(FloorSigns[0], cols), rows)];
+
+    /// <summary>Orders the tiles by row, then by column.</summary>
+    public void SortBoardLayout() => BoardLayout = [.. BoardLayout.OrderBy(tile => tile.Row).ThenBy(tile => tile.Col)];
+
+    /// <summary>A drop point over every column, in the given row.</summary>
+    public void AutoCreateDrops(int row) => DropsLayout = [.. Enumerable.Range(0, MaxCols).Select(col => new LayoutInfo(row, col))];
+
+    public void SetAll(GridTileType tileType) => GridLayout = [.. GridLayout.Select(line => new string(FloorSigns[(int)tileType], line.Length))];
+
+    public void SwitchTypes(GridTileType from, GridTileType to) =>
+        GridLayout = [.. GridLayout.Select(line => line.Replace(FloorSigns[(int)from], FloorSigns[(int)to]))];
 
     /// <summary>Every cell, bottom row first and each row from the left.</summary>
     public IEnumerable<(int Row, int Col)> GetCells() =>
@@ -71,10 +117,10 @@ public sealed class Match3Layout : MiniGameLayoutBase
 
     private IEnumerable<string> FindTileFaults()
     {
-        var names = SelectedTileTypes.Concat(BoardLayout.Select(tile => tile.TileType ?? ""));
-        if (names.Where(name => name.Length > 0 && TileTypes.GetTileTypeInfo(name) is null).ToList() is [_, ..] unknown)
+        List<string> names = [.. SelectedTileTypes, .. BoardLayout.Select(tile => tile.TileType ?? "").Where(name => name.Length > 0)];
+        if (names.Count > 0 && !HasValidTileType(names, out var unknown))
         {
-            yield return $"{string.Join(',', unknown)} INVALID OR MISSING!";
+            yield return unknown;
         }
 
         if (GetSelectedTileTypeInfos().Distinct().Count() < MinTileTypes)

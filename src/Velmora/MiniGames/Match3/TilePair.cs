@@ -8,4 +8,14 @@ public sealed record TilePair(BoardTile First, BoardTile Second, MatchType Match
         (First.IsPowerUp ? int.MaxValue : (int)(MatchType == MatchType.MatchV ? MatchType.MatchH : MatchType), NumMatches);
 
     public bool GetIsValid() => First is { IsDestroyed: false, IsClearable: true } && Second is { IsDestroyed: false, IsClearable: true };
+
+    /// <summary>Two pairs are alike when their tiles are alike, each with its counterpart.</summary>
+    public sealed class EqualityComparer : IEqualityComparer<TilePair>
+    {
+        public bool Equals(TilePair? x, TilePair? y) =>
+            ReferenceEquals(x, y) || (x is not null && y is not null && x.First.Equals(y.First) && x.Second.Equals(y.Second));
+
+        // Tiles move, so nothing of theirs is fit to hash.
+        public int GetHashCode(TilePair obj) => 0;
+    }
 }

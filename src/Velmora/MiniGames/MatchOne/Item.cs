@@ -13,6 +13,7 @@ public sealed class Item : Component, IPressHandler, IHoverHandler
     internal float highlightDuration;
 
     private Action<Item>? onMouseDownAction;
+    private Tween? moveTweener;
 
     public ItemInfo Info { get; private set; } = null!;
     public Tile Tile { get; private set; } = null!;
@@ -38,6 +39,19 @@ public sealed class Item : Component, IPressHandler, IHoverHandler
     {
         StandOn(targetTile);
         return Node.MoveLocalTo(targetTile.Node.LocalPosition, duration).SetEase(easing);
+    }
+
+    public bool IsMoving => moveTweener is { IsActive: true };
+
+    /// <summary>Moves to a place under its parent. A move that is cut short by another never calls back.</summary>
+    public void Move(Vector2 position, float time, Action? onComplete, Ease easing)
+    {
+        moveTweener?.Kill();
+        moveTweener = Node.MoveLocalTo(position, time).SetEase(easing).OnComplete(() =>
+        {
+            Node.LocalPosition = position;
+            onComplete?.Invoke();
+        });
     }
 
     public void ShowHighlight()

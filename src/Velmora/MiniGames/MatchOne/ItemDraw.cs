@@ -16,12 +16,18 @@ public sealed class ItemDraw
 
     public ItemDraw(MatchOneLayout layout, Random random)
     {
-        var groups = new List<List<ItemInfo>>();
+        // A group starts wherever the number changes, so records of -1 at the head of the set belong to none.
+        var (groups, previous) = (new List<List<ItemInfo>>(), -1);
         foreach (var info in layout.ItemSet.ItemInfos.Where(info => !info.IsWildCard))
         {
-            if (groups.Count == 0 || groups[^1][0].Group != info.Group)
+            if (info.Group != previous)
             {
+                previous = info.Group;
                 groups.Add([]);
+            }
+            else if (groups.Count == 0)
+            {
+                continue;
             }
 
             groups[^1].Add(info);

@@ -19,7 +19,7 @@ public sealed class MatchOneLayout : MiniGameLayoutBase
     public required ItemSet ItemSet { get; init; }
 
     /// <summary>The ground as it is seen, top row first: 'o' is a tile and '-' a hole.</summary>
-    public required IReadOnlyList<string> GridLayout { get; init; }
+    public required IReadOnlyList<string> GridLayout { get; set; }
 
     public int MaxRows => GridLayout.Count;
     public int MaxCols => GridLayout[0].Length;
@@ -27,6 +27,13 @@ public sealed class MatchOneLayout : MiniGameLayoutBase
     /// <summary>Row 0 is at the bottom. All around the grid there are holes.</summary>
     public bool GetIsEmpty(int row, int col) =>
         row < 0 || row >= MaxRows || col < 0 || col >= MaxCols || GridLayout[MaxRows - 1 - row][col] == Hole;
+
+    /// <summary>None outside the grid.</summary>
+    public LayoutInfo? GetLayoutInfo(int row, int col) =>
+        row < 0 || row >= MaxRows || col < 0 || col >= MaxCols ? null : new LayoutInfo(col, row, GetIsEmpty(row, col));
+
+    /// <summary>Ground in every cell of the grid's size.</summary>
+    public void CreateGrid() => GridLayout = [.. Enumerable.Repeat(new string(Ground, MaxCols), MaxRows)];
 
     public override IEnumerable<string> FindFaults()
     {

@@ -26,13 +26,25 @@ public static class GardenParts
     }
 
     /// <summary>Reaches out from under a cell. Each layer joins those of the other cells, and together they frame the bed.</summary>
-    public static Node CellFrame(this Node cell)
+    public static Node CellFrame(this Node cell, bool hasShadow = true)
     {
         var frame = cell.AddChild("frame");
-        frame.Picture($"{Art}/frame_shadow").Node.SortingOrder = -3;
+        if (hasShadow)
+        {
+            frame.CellShadow();
+        }
+
         frame.AddChild(new Node("trim") { SortingOrder = -2 }).Sized(204, 204).Fill(Palette.Brass, cornerRadius: 23);
         frame.Picture($"{Art}/frame").Node.SortingOrder = -1;
         return frame;
+    }
+
+    /// <summary>The shadow that a cell casts, under every cell.</summary>
+    public static Image CellShadow(this Node cell)
+    {
+        var shadow = cell.Picture($"{Art}/frame_shadow", "shadow");
+        shadow.Node.SortingOrder = -3;
+        return shadow;
     }
 
     public static SpriteList GrassEdges() => Looks($"{Art}/moss", 2);

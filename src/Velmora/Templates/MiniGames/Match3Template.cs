@@ -34,6 +34,7 @@ public static partial class Match3Template
             areaClearFx = BlastWave,
             bombClearFx = Charge,
             lightingFx = Bolt,
+            ensureNoMatches = true,
             ensureNoMatchesAttempts = 20,
             swapTime = 0.16f,
             swapDelayTime = 0.1f,
@@ -86,9 +87,11 @@ public static partial class Match3Template
     private static GridTile FloorCell()
     {
         var cell = new Node("cell").Sized(Cell, Cell);
+        var shadow = cell.CellShadow();
         return cell.Add(new GridTile
         {
-            frame = cell.CellFrame(),
+            shadowRenderer = shadow,
+            frame = cell.CellFrame(hasShadow: false),
             floorRenderer = cell.Frame("floor"),
             grassEdgeRenderer = cell.Frame("grass edge"),
             grassRenderer = cell.Frame("grass"),

@@ -51,9 +51,9 @@ public static class MatchOneTemplate
             frame = node.CellFrame(),
             clearRenderer = Layer("meadow", Looks($"{Art}/meadow", 3)),
             tileRenderer = Layer("sand", Looks($"{Art}/sand", 3)),
+            grassRenderer = Layer("grass", Engine.Current.Random.Next(4) switch { 0 => GrassEdges(), 1 => Grasses(), _ => null }),
             fadeOutDuration = 0.45f,
         });
-        Layer("grass", Engine.Current.Random.Next(4) switch { 0 => GrassEdges(), 1 => Grasses(), _ => null });
         return tile;
 
         Image Layer(string name, SpriteList? looks)
