@@ -28,12 +28,12 @@ public static partial class Screens
         {
             usStates = states,
             overlay = screen.Fill(Color.Hex(0x0a3448, 0.2f)),
-            overlayDuration = 0.6f,
-            fadeInDuration = 0.15f,
-            startDelay = 0.55f,
-            scaleInDelay = 0.02f,
-            scaleInDuration = 0.35f,
-            waitDuration = 0.1f,
+            overlayDuration = 0.4f,
+            fadeInDuration = 0.02f,
+            startDelay = 0.02f,
+            scaleInDelay = 0.002f,
+            scaleInDuration = 0.3f,
+            waitDuration = 0.03f,
             ease = Ease.Linear,
             scaleActive = new Vector2(0.35f),
         });

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Brindlecove.Velmora.Core;
+using Velmora.Workshop.Trials;
+
+namespace Velmora.Workshop.Bench;
+
+/// <summary>
+/// How soon a returning player can use the main menu: the player's build, published, started in a real window with a profile
+/// that has been named and has seen the privacy notice. Each start is timed from the start of its process until a click on the
+/// menu's options button opens its dialog; the button is clicked over and over from the moment the menu's scene has loaded.
+/// </summary>
+public sealed class MenuStartBenchmark : IBenchmark
+{
+    private const int Starts = 5;
+    private const double Budget = 4;
+    private const string Button = "options";
+    private const string Dialog = "dialog_options";
+
+    /// <summary>The clicks are this far apart, so that a start is late by at most this much.</summary>
+    private static readonly TimeSpan ClickGap = TimeSpan.FromMilliseconds(40);
+
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
+
+    public IEnumerable<Measurement> Run()
+    {
+        var program = StartBenchmark.Publish();
+        var home = Directory.CreateTempSubdirectory("velmora-menu-").FullName;
+        try
+        {
+            var button = Returning(home);
+            var starts = Enumerable.Range(0, Starts).Select(_ => Time(program, Path.Combine(home, "data"), button)).Order().ToList();
+            return
+            [
+                new Measurement(
+                    "Start to the main menu, taking clicks", starts[starts.Count / 2], Budget, "s",
+                    $"{starts[0]:0.00} to {starts[^1]:0.00} s in {starts.Count} starts, a returning player"),
+            ];
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A first start in a headless twin of the real window's size leaves a named profile that has seen the privacy notice, and
+    /// shows where the options button is.
+    /// </summary>
+    private static Vector2 Returning(string home)
+    {
+        using var twin = new TestGame(new HeadlessHost(home) { Width = RealGame.Width, Height = RealGame.Height }).UntilMainMenu();
+        return Driver.PlaceOf(twin.Clickable(Button) ?? throw new InvalidOperationException("The main menu has no options button."));
+    }
+
+    private static double Time(string program, string data, Vector2 button)
+    {
+        var clock = Stopwatch.StartNew();
+        using var real = new RealGame(program, data);
+        var (isClicking, opened) = (false, double.NaN);
+        while (double.IsNaN(opened) && clock.Elapsed < LongestStart && !real.HasExited)
+        {
+            var log = real.Log;
+            if (log.Exists(line => line.EndsWith($"opening {Dialog}", StringComparison.Ordinal)))
+            {
+                opened = clock.Elapsed.TotalSeconds;
+            }
+            else if (!isClicking && log.Exists(line => line.Contains($"sceneLoaded {SceneNames.MainMenu} ", StringComparison.Ordinal)))
+            {
+                isClicking = true;
+                real.KeepClicking(button, ClickGap);
+            }
+
+            Thread.Sleep(5);
+        }
+
+        return double.IsNaN(opened) ? throw new InvalidOperationException("The main menu of the player's build took no click.") : opened;
+    }
+}
