@@ -24,32 +24,16 @@ public sealed class MenuStartBenchmark : IBenchmark
     public IEnumerable<Measurement> Run()
     {
         var program = StartBenchmark.Publish();
-        var home = Directory.CreateTempSubdirectory("velmora-menu-").FullName;
-        try
-        {
-            var button = Returning(home);
-            var starts = Enumerable.Range(0, Starts).Select(_ => Time(program, Path.Combine(home, "data"), button)).Order().ToList();
-            return
-            [
-                new Measurement(
-                    "Start to the main menu, taking clicks", starts[starts.Count / 2], Budget, "s",
-                    $"{starts[0]:0.00} to {starts[^1]:0.00} s in {starts.Count} starts, a returning player"),
-            ];
-        }
-        finally
-        {
-            Directory.Delete(home, recursive: true);
-        }
-    }
 
-    /// <summary>
-    /// A first start in a headless twin of the real window's size leaves a named profile that has seen the privacy notice, and
-    /// shows where the options button is.
-    /// </summary>
-    private static Vector2 Returning(string home)
-    {
-        using var twin = new TestGame(new HeadlessHost(home) { Width = RealGame.Width, Height = RealGame.Height }).UntilMainMenu();
-        return Driver.PlaceOf(twin.Clickable(Button) ?? throw new InvalidOperationException("The main menu has no options button."));
+        // A first start in a headless twin of the real window's size leaves a named profile that has seen the privacy notice, in
+        // a folder that lasts as long as the twin, and shows where the options button is.
+        using var twin = new TestGame(new HeadlessHost { Width = RealGame.Width, Height = RealGame.Height }).UntilMainMenu();
+        var button = Driver.PlaceOf(twin.Clickable(Button) ?? throw new InvalidOperationException("The main menu has no options button."));
+        var data = Path.Combine(twin.Host.Home, "data");
+        var starts = Enumerable.Range(0, Starts).Select(_ => Time(program, data, button)).Order().ToList();
+        yield return new Measurement(
+            "Start to the main menu, taking clicks", starts[starts.Count / 2], Budget, "s",
+            $"{starts[0]:0.00} to {starts[^1]:0.00} s in {starts.Count} starts, a returning player");
     }
 
     private static double Time(string program, string data, Vector2 button)

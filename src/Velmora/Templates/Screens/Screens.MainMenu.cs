@@ -7,12 +7,12 @@ public static partial class Screens
     private const float MenuBarHeight = 170;
 
     /// <summary>The bars slide in as the menu fades in, quicker than a level's, since a returning player waits for them.</summary>
-    private const float MenuBarMove = 0.25f;
+    private const float MenuBarMove = 0.22f;
 
     public static void MainMenu(Node scene)
     {
         var screen = scene.Screen("main menu", Layers.Screen);
-        var view = screen.Add(new Views.MainMenu { duration = 0.15f });
+        var view = screen.Add(new Views.MainMenu { duration = 0.12f });
         screen.Picture("Menu/emblem").At(0, 375);
         view.collectorsEdition = screen.Rosette("COLLECTORS_EDITION", 280).At(760, 420);
         view.startButton = StartButton(screen.AddChild("start").At(0, 0));

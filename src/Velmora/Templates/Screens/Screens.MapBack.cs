@@ -32,10 +32,10 @@ public static partial class Screens
             fadeInDuration = 0.02f,
             startDelay = 0.02f,
             scaleInDelay = 0.002f,
-            scaleInDuration = 0.25f,
+            scaleInDuration = 0.2f,
 
             // A state is marked only once it has popped in, or its punch would swell from a part of its size and end there.
-            waitDuration = 0.17f,
+            waitDuration = 0.12f,
             ease = Ease.Linear,
             scaleActive = new Vector2(0.35f),
         });

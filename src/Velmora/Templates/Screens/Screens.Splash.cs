@@ -22,8 +22,8 @@ public static partial class Screens
             devGroup = logo.Node.Add(new CanvasGroup()),
             audioSource = scene.Add(new AudioSource(Engine.Current.Resources.Require<AudioClip>("Sounds/intro"), SfxPlayer.Parameter)),
             maxDelay = 0.03f,
-            devGroupDelay = 0.4f,
-            fadeIn = 0.25f,
+            devGroupDelay = 0.35f,
+            fadeIn = 0.2f,
             videoDelay = 0.02f,
         });
     }
