@@ -5,6 +5,9 @@ public sealed class SceneDirector(Engine engine)
 {
     private readonly List<LoadedScene> scenes = [];
 
+    /// <summary>The pictures of scenes that are to come, kept decoded until each has been loaded.</summary>
+    private readonly Dictionary<string, HashSet<Texture>> prepared = [];
+
     public event Action<LoadedScene, LoadSceneMode>? Loaded;
 
     public event Action<LoadedScene>? Unloaded;
@@ -33,6 +36,30 @@ public sealed class SceneDirector(Engine engine)
         }
     }
 
+    /// <summary>
+    /// Decodes in the background the pictures that a scene will show when it comes, and keeps them until it has been loaded, so
+    /// that its load need not wait for them. Where nothing is drawn there is nothing to decode.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        if (!engine.Screen.IsDrawn || prepared.ContainsKey(name))
+        {
+            return;
+        }
+
+        // A copy of the scene that never comes to life says which pictures it shows.
+        var template = Catalogue(name) ?? throw new InvalidOperationException($"There is no scene named '{name}'.");
+        var copy = new Node(name);
+        template(copy);
+        var textures = TexturesIn(copy, isShownOnly: true);
+        copy.DestroyNow();
+        prepared[name] = textures;
+        foreach (var texture in textures)
+        {
+            Task.Run(texture.Decode);
+        }
+    }
+
     /// <summary>Builds a scene, decodes its pictures in the background and brings it to life. Progress comes once a frame.</summary>
     public async Task LoadAsync(string name, LoadSceneMode mode, Action<float>? onProgress = null)
     {
@@ -58,6 +85,7 @@ public sealed class SceneDirector(Engine engine)
         replaced.ForEach(Remove);
         scenes.Add(scene);
         engine.Root.AddChild(scene.Root);
+        prepared.Remove(name);
         Loaded?.Invoke(scene, mode);
         if (Active?.Root.IsDestroyed ?? true)
         {
@@ -113,5 +141,6 @@ public sealed class SceneDirector(Engine engine)
         Unloaded?.Invoke(scene);
     }
 
-    private void ReleaseUnusedPictures() => engine.Resources.ReleasePicturesExcept(TexturesIn(engine.Root));
+    private void ReleaseUnusedPictures() =>
+        engine.Resources.ReleasePicturesExcept([.. TexturesIn(engine.Root), .. prepared.Values.SelectMany(textures => textures)]);
 }

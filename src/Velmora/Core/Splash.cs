@@ -44,6 +44,8 @@ public sealed class Splash : Component
 
     private async Task RunAsync()
     {
+        // The title's pictures are decoded while the logo is shown, so that it can come as soon as the logo has gone.
+        Engine.Scenes.Prepare(SceneNames.Title);
         var videoPlayer = CanShowVideo() ? Engine.Host.Video : null;
         ShowVideo(videoPlayer is not null);
         videoPlayer?.Rewind();

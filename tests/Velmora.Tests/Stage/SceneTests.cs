@@ -80,6 +80,27 @@ public sealed class SceneTests : StageTest
     }
 
     [Fact]
+    public void A_prepared_scene_has_its_pictures_decoded_ahead_and_kept_through_other_unloads_until_it_has_come()
+    {
+        Engine.Scenes.Catalogue = name => root => root.Add(new WorldSprite { Sprite = Sprite.At(name) });
+        Stage.Host.IsDrawn = true;
+        var loading = Engine.Scenes.LoadAsync("Effects/glow", LoadSceneMode.Additive);
+        Stage.Until(() => loading.IsCompleted, seconds: float.MaxValue);
+
+        Engine.Scenes.Prepare("Effects/ring");
+        var (glow, ring) = (4 * 128 * 128, 4 * 256 * 256);
+        Assert.True(SpinWait.SpinUntil(() => Engine.Resources.PictureBytes == glow + ring, TimeSpan.FromSeconds(10)), "Nothing was decoded.");
+        Stage.Await(Engine.Scenes.UnloadAsync("Effects/glow"));
+        Assert.Equal(ring, Engine.Resources.PictureBytes);
+
+        // Once it has come, its pictures are held as any scene's are.
+        loading = Engine.Scenes.LoadAsync("Effects/ring", LoadSceneMode.Additive);
+        Stage.Until(() => loading.IsCompleted, seconds: float.MaxValue);
+        Stage.Await(Engine.Scenes.UnloadAsync("Effects/ring"));
+        Assert.Equal(0, Engine.Resources.PictureBytes);
+    }
+
+    [Fact]
     public void Rectangle_values_agree_whichever_of_them_is_written()
     {
         var parent = Canvas().AddChild("parent").Sized(400, 200).Dock(Anchor.BottomLeft);

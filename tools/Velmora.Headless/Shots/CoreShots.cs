@@ -10,8 +10,8 @@ public sealed class CoreShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("screen_splash", game => game.Restart().Run(0.5f)),
-        new("screen_title", game => game.Restart().UntilScene(SceneNames.Title).Run(1.9f)),
+        new("screen_splash", game => game.Restart().Run(0.3f)),
+        new("screen_title", game => game.Restart().UntilScene(SceneNames.Title).Run(1.26f)),
         new("screen_greetings", game => ShowCard(game, SceneNames.Greetings)),
         new("screen_postcard", game => ShowCard(game, SceneNames.Postcard)),
         new("overlay_offline", game =>

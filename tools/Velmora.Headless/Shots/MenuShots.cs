@@ -12,7 +12,7 @@ public sealed class MenuShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("screen_states", game => game.Restart().UntilScene(SceneNames.MapBack).Run(2.6f)),
+        new("screen_states", game => game.Restart().UntilScene(SceneNames.MapBack).Run(0.82f)),
         new("screen_main_menu", game => game.JumpTo(SceneNames.MainMenu).UntilMainMenu()),
         new("screen_main_menu_unlocking", game =>
         {

@@ -13,6 +13,7 @@ public sealed class RealGame : IDisposable
     private readonly bool isLaunched;
     private readonly int height;
     private string? window;
+    private Process? clicker;
 
     /// <param name="launcher">What runs the program, when this system cannot (a compatibility layer); null runs it itself.</param>
     public RealGame(string program, string dataFolder, string? launcher = null, int width = Width, int height = Height)
@@ -71,6 +72,10 @@ public sealed class RealGame : IDisposable
 
     public void Click(Vector2 place) => Xdotool([.. MoveTo(place), "click", "1"]);
 
+    /// <summary>Clicks at a place over and over, without waiting, until the game is disposed.</summary>
+    public void KeepClicking(Vector2 place, TimeSpan gap) => clicker = Process.Start(
+        "xdotool", [.. MoveTo(place), "click", "--repeat", $"{int.MaxValue}", "--delay", $"{gap.TotalMilliseconds:0}", "1"]);
+
     public void Drag(Vector2 from, Vector2 to) => Xdotool(
     [
         .. MoveTo(from), "mousedown", "1",
@@ -101,6 +106,8 @@ public sealed class RealGame : IDisposable
 
     public void Dispose()
     {
+        clicker?.Kill();
+        clicker?.Dispose();
         process.Kill();
         process.Dispose();
     }

@@ -20,6 +20,10 @@ public sealed class Title : Component
     private async Task RunAsync()
     {
         await app.Init();
+
+        // The screens that follow have their pictures decoded while this one plays, so that each can come as soon as it is due.
+        Engine.Scenes.Prepare(SceneNames.MapBack);
+        Engine.Scenes.Prepare(SceneNames.MainMenu);
         titleView.ShowCollectorsEdition(app.IsCollectorsEdition);
         var (fadeIn, intro) = (titleView.OnFadeIn(), titleView.OnAnimIn());
         await fadeIn.Play();

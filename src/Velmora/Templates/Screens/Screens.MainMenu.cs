@@ -6,10 +6,13 @@ public static partial class Screens
 {
     private const float MenuBarHeight = 170;
 
+    /// <summary>The bars slide in as the menu fades in, quicker than a level's, since a returning player waits for them.</summary>
+    private const float MenuBarMove = 0.22f;
+
     public static void MainMenu(Node scene)
     {
         var screen = scene.Screen("main menu", Layers.Screen);
-        var view = screen.Add(new Views.MainMenu());
+        var view = screen.Add(new Views.MainMenu { duration = 0.12f });
         screen.Picture("Menu/emblem").At(0, 375);
         view.collectorsEdition = screen.Rosette("COLLECTORS_EDITION", 280).At(760, 420);
         view.startButton = StartButton(screen.AddChild("start").At(0, 0));
@@ -20,6 +23,7 @@ public static partial class Screens
         view.finaleButtonLockUnlock = Ticket(tickets, "finale", "finale", tilt: -3);
 
         view.panelTop = screen.Bar(MoveDirection.Top, MenuBarHeight);
+        view.panelTop.duration = MenuBarMove;
         view.playerButtonContainer = view.panelTop.Cluster(Anchor.Left).Button("players", null, ButtonLook.Teal, 600, "traveller");
         view.playerButtonContainer.Node.Add(new UIScaleOnStart { onStart = false });
         view.playerName = view.playerButtonContainer.Label!;
@@ -34,6 +38,7 @@ public static partial class Screens
         completed.Picture("Skin/compass").Sized(64, 64).At(0, -32).Node.Picture("Skin/compass_needle").Stretch();
 
         view.panelBottom = screen.Bar(MoveDirection.Bottom, MenuBarHeight);
+        view.panelBottom.duration = MenuBarMove;
         var buttons = view.panelBottom.Cluster(Anchor.Center);
         view.helpButtonContainer = buttons.Button("help", "HELP", ButtonLook.Teal, 540, "help");
         view.highScoresButtonContainer = buttons.Button("high scores", "BTN_HIGH_SCORES", ButtonLook.Teal, 540, "cup");

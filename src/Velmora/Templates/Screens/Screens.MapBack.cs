@@ -28,12 +28,14 @@ public static partial class Screens
         {
             usStates = states,
             overlay = screen.Fill(Color.Hex(0x0a3448, 0.2f)),
-            overlayDuration = 0.6f,
-            fadeInDuration = 0.15f,
-            startDelay = 0.55f,
-            scaleInDelay = 0.02f,
-            scaleInDuration = 0.35f,
-            waitDuration = 0.1f,
+            overlayDuration = 0.4f,
+            fadeInDuration = 0.02f,
+            startDelay = 0.02f,
+            scaleInDelay = 0.002f,
+            scaleInDuration = 0.2f,
+
+            // A state is marked only once it has popped in, or its punch would swell from a part of its size and end there.
+            waitDuration = 0.12f,
             ease = Ease.Linear,
             scaleActive = new Vector2(0.35f),
         });

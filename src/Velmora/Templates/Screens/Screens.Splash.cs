@@ -21,10 +21,10 @@ public static partial class Screens
             video = screen.AddChild("video").Stretch(),
             devGroup = logo.Node.Add(new CanvasGroup()),
             audioSource = scene.Add(new AudioSource(Engine.Current.Resources.Require<AudioClip>("Sounds/intro"), SfxPlayer.Parameter)),
-            maxDelay = 0.1f,
-            devGroupDelay = 0.6f,
-            fadeIn = 0.5f,
-            videoDelay = 0.05f,
+            maxDelay = 0.03f,
+            devGroupDelay = 0.35f,
+            fadeIn = 0.2f,
+            videoDelay = 0.02f,
         });
     }
 }

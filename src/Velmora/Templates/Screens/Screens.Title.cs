@@ -18,10 +18,10 @@ public static partial class Screens
             central = central,
             logo = front.Picture("Title/logo").At(0, 340).Node,
             collectorsEdition = front.Rosette("COLLECTORS_EDITION", 340).At(760, 40),
-            fadeDuration = 0.5f,
-            waitDuration = 0.3f,
-            logoFadeOut = 0.45f,
-            logoWait = 0.15f,
+            fadeDuration = 0.2f,
+            waitDuration = 0.03f,
+            logoFadeOut = 0.3f,
+            logoWait = 0.08f,
         });
         scene.Controller(new Controllers.Title { titleView = view });
     }
