@@ -25,13 +25,19 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
     private Card? stepHint;
     private float time;
 
+    /// <summary>The moves as they were when the table last changed; none before the first.</summary>
+    private List<Card?>? availableHints;
+
     protected override IUndo Discards => wastepile;
     protected override Vector2 DiscardsPosition => wastepile.Node.Position;
 
     protected override string? Defeat =>
         IsTimed && time <= 0 ? "OUT_OF_TIME"
-        : !wastepile.IsMoving && GetHints().Count == 0 ? "OUT_OF_MOVES"
+        : !wastepile.IsMoving && GetHints() is [null] ? "OUT_OF_MOVES"
         : null;
+
+    // The list names the reserve's place even when the reserve is empty, so the button comes back once the moves are known.
+    protected override bool IsHintAvailable => availableHints is { Count: > 0 };
 
     private bool IsTimed => layout.Goal.HasFlag(GoalFlag.WithinTime);
 
@@ -90,7 +96,8 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
     {
         base.OnUpdate();
         solitaireView.ShowRemain(reserve.Count, animate: false);
-        solitaireView.ShowMatches(GetHints().Count, animate: false);
+        availableHints = GetHints();
+        solitaireView.ShowMatches(availableHints.Count, animate: false);
     }
 
     protected override void EnableCards(bool isInteractable)
@@ -128,7 +135,7 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         }
 
         steps.Clear();
-        return [.. available.Take(1)];
+        return available is [{ } first, ..] ? [first] : [];
     }
 
     protected override void OnComplete()
@@ -149,8 +156,8 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
     }
 #pragma warning restore IDE0051
 
-    /// <summary>The cards that can be played or, when there is none, the one to draw.</summary>
-    private List<Card> GetHints() => tableau.GetHints() is { Count: > 0 } playable ? playable : reserve.Topmost is { } top ? [top] : [];
+    /// <summary>The cards that can be played or, when there is none, the one to draw: none when the reserve is empty too.</summary>
+    private List<Card?> GetHints() => tableau.GetHints() is { Count: > 0 } playable ? [.. playable] : [reserve.Topmost];
 
     private void ShowGoal()
     {
