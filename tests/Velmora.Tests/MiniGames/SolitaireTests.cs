@@ -42,6 +42,17 @@ public sealed class SolitaireTests() : MiniGameContract("solitaire")
     }
 
     [Fact]
+    public void The_console_outlines_the_moves_on_offer_until_it_is_asked_again()
+    {
+        using var game = Play("solitaire", "King Two Five", """, "foundation": { "rank": "Ace" }""");
+        game.Command("solitaire.show-hints");
+        Assert.Equal(["King", "Two"], game.All<Shape>().Select(outline => outline.Node.Parent!.Require<Card>().Rank.ToString()));
+
+        game.Command("solitaire.show-hints");
+        Assert.Empty(game.All<Shape>());
+    }
+
+    [Fact]
     public void Quick_plays_draws_and_undos_keep_every_card_in_one_place()
     {
         using var game = Play("solitaire", "King Ace Five", Piles);

@@ -28,6 +28,9 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
     /// <summary>The moves as they were when the table last changed; none before the first.</summary>
     private List<Card?>? availableHints;
 
+    /// <summary>The developer's outlines of the moves on offer, while they are shown.</summary>
+    private List<Node>? hintOutlines;
+
     protected override IUndo Discards => wastepile;
     protected override Vector2 DiscardsPosition => wastepile.Node.Position;
 
@@ -98,6 +101,10 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         solitaireView.ShowRemain(reserve.Count, animate: false);
         availableHints = GetHints();
         solitaireView.ShowMatches(availableHints.Count, animate: false);
+        if (hintOutlines is not null)
+        {
+            OutlineHints();
+        }
     }
 
     protected override void EnableCards(bool isInteractable)
@@ -154,7 +161,36 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
             OnComplete();
         }
     }
+
+    [Command("show-hints")]
+    private void ToggleHintOutlines()
+    {
+        if (hintOutlines is null)
+        {
+            hintOutlines = [];
+            OutlineHints();
+        }
+        else
+        {
+            hintOutlines.ForEach(outline => outline.DestroyNow());
+            hintOutlines = null;
+        }
+    }
 #pragma warning restore IDE0051
+
+    /// <summary>Draws a box around each move on offer, as each card lies.</summary>
+    private void OutlineHints()
+    {
+        hintOutlines!.ForEach(outline => outline.DestroyNow());
+        hintOutlines.Clear();
+        foreach (var card in availableHints?.OfType<Card>() ?? [])
+        {
+            var outline = card.Node.AddChild("hint outline");
+            outline.Size = card.Node.Size;
+            outline.Add(new Shape { Color = HintColor, StrokeWidth = 8 });
+            hintOutlines.Add(outline);
+        }
+    }
 
     /// <summary>The cards that can be played or, when there is none, the one to draw: none when the reserve is empty too.</summary>
     private List<Card?> GetHints() => tableau.GetHints() is { Count: > 0 } playable ? [.. playable] : [reserve.Topmost];
