@@ -137,19 +137,22 @@ public abstract partial class MiniGameBase : ScoringController
     /// <summary>Stops play for a dialog.</summary>
     protected void Pause()
     {
-        HoldBoard();
-        viewBase!.OnPause(true);
+        IsPaused = true;
+        onPauseAction?.Invoke(false);
+        viewBase!.IsInteractable = false;
+        viewBase.OnPause(true);
     }
 
     /// <summary>Goes on after a dialog, unless the game has ended meanwhile.</summary>
     protected void Resume()
     {
+        IsPaused = false;
         if (!IsCompleted && !IsLeaving)
         {
             viewBase!.OnPause(false);
+            viewBase.IsInteractable = true;
+            onPauseAction?.Invoke(true);
         }
-
-        ReleaseBoard();
     }
 
     /// <summary>Takes no input for a while, as <see cref="Pause"/> does, but lets the hint's cool-down run on.</summary>
