@@ -41,6 +41,6 @@ public sealed class SolitaireMatchTests() : MiniGameContract("solitairematch")
         pairs.ForEach(pair => game.Click(pair.First.Node).Click(pair.Second.Node));
         game.Click("menu").Run(2).Click("resume");
 
-        Assert.Equal((2, 2 * 2800), (game.Get<CardPile>().Count, Score(game.UntilDialog("dialog_minigame_complete"))));
+        Assert.Equal((2, 2 * 2800), (game.Get<CardPile>().stockPile.Count, Score(game.UntilDialog("dialog_minigame_complete"))));
     }
 }

@@ -30,6 +30,28 @@ public sealed class SolitaireTests() : MiniGameContract("solitaire")
         Assert.Equal(layout.Steps.Aggregate(new Solution(layout, layout.Seed), (play, step) => play.After(step)).Score, Score(game));
     }
 
+    // The reserve's place counts as a match, even with no card left in it.
+    [Theory]
+    [InlineData(""", "reserve": [{ "rank": "Six" }]""")]
+    [InlineData("")]
+    public void With_no_card_to_play_the_matches_panel_shows_the_reserve(string reserve)
+    {
+        using var game = Play("solitaire", "Five", """, "foundation": { "rank": "Queen" }""" + reserve);
+
+        Assert.Equal("1", game.Get<Views.SolitaireBase>().panelMatches.countLabel.Text);
+    }
+
+    [Fact]
+    public void The_console_outlines_the_moves_on_offer_until_it_is_asked_again()
+    {
+        using var game = Play("solitaire", "King Two Five", """, "foundation": { "rank": "Ace" }""");
+        game.Command("solitaire.show-hints");
+        Assert.Equal(["King", "Two"], game.All<Shape>().Select(outline => outline.Node.Parent!.Require<Card>().Rank.ToString()));
+
+        game.Command("solitaire.show-hints");
+        Assert.Empty(game.All<Shape>());
+    }
+
     [Fact]
     public void Quick_plays_draws_and_undos_keep_every_card_in_one_place()
     {

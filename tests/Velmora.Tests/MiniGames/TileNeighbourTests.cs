@@ -6,14 +6,35 @@ namespace Velmora.Tests.MiniGames;
 public sealed class TileNeighbourTests() : MiniGameContract("tileneighbour")
 {
     [Fact]
-    public void The_shuffle_keeps_every_tile_and_never_leaves_the_board_solved()
+    public void The_shuffle_keeps_every_tile_and_leaves_none_at_home()
     {
         var layout = new TileNeighbourLayout { MaxRows = 4, MaxCols = 6 };
         Assert.All(Enumerable.Range(0, 200).Select(seed => layout.Shuffle(new Random(seed))), homes =>
         {
             Assert.Equal(Enumerable.Range(0, 24), homes.Order());
-            Assert.NotEqual(0, homes[0]);
+            Assert.DoesNotContain(homes.Index(), cell => cell.Item == cell.Index);
         });
+    }
+
+    [Fact]
+    public void The_shuffle_places_the_tiles_at_once_and_locks_none()
+    {
+        using var game = TestGame.Bare();
+        game.EnterMiniGame("tileneighbour", Bot.Layouts(game)[0]);
+        var (controller, hasMoved) = (game.Get<Controllers.TileNeighbour>(), false);
+        for (var frame = 0; frame < 3000 && !controller.IsPlaying; frame++)
+        {
+            if (game.Dialog is not null)
+            {
+                game.Press(Key.Escape);
+            }
+
+            game.Step();
+            hasMoved |= game.All<Tile>().Exists(tile => tile.IsMoving);
+        }
+
+        Assert.False(hasMoved);
+        Assert.All(game.All<Tile>(), tile => Assert.Equal((true, false), (tile.IsSwapped, tile.IsLocked)));
     }
 
     [Fact]

@@ -39,6 +39,15 @@ public sealed class TileSwapTests() : MiniGameContract("tileswap")
         Assert.Equal(2 * 1300, game.SavedProgress.TotalScore);
     }
 
+    [Fact]
+    public void The_hint_cool_down_runs_on_through_a_reveal()
+    {
+        using var game = Start();
+        game.Click("hint").Click("reveal").Run(16);
+
+        Assert.NotNull(game.Clickable("hint"));
+    }
+
     [Theory]
     [InlineData("tileswap", """{ "$type": "TileSwapLayout", "maxRows": 1, "maxCols": 3, "tileSize": [99, 99] }""")]
     [InlineData("tileswap", """{ "$type": "TileSwapLayout", "maxRows": 4, "maxCols": 9, "tileSize": [300, 300] }""")]

@@ -30,7 +30,7 @@ public sealed class WordSearchTests() : MiniGameContract("wordsearch")
     }
 
     [Theory]
-    [InlineData("CAT A", true)]
+    [InlineData("CAT ", true)]
     [InlineData("CAT dog", true)]
     [InlineData("CAT CAT", true)]
     [InlineData("ALLIGATOR", true)]
@@ -51,6 +51,19 @@ public sealed class WordSearchTests() : MiniGameContract("wordsearch")
 
         Assert.Equal("CAT", Assert.Single(game.All<PanelWord>()).Name);
         Assert.True(Bot.Play(game));
+    }
+
+    [Fact]
+    public void A_word_of_one_letter_is_asked_for_and_found_by_a_tap_on_its_letter()
+    {
+        using var game = TestGame.Bare(new HeadlessHost().With(
+            "resources/short.json", """{ "$type": "WordList", "maxRows": 2, "maxCols": 2, "words": ["OX", "Q"] }"""));
+        game.EnterMiniGame("wordsearch", "short").UntilPlaying();
+        var controller = game.Get<Controllers.WordSearch>();
+        var letter = Assert.Single(controller.WordsToFind, word => word.Word == "Q");
+        game.ClickAt(WordSearchBot.PlaceOf(game, letter.Cells[0]));
+
+        Assert.Equal(["OX"], controller.WordsToFind.Select(word => word.Word));
     }
 
     [Fact]

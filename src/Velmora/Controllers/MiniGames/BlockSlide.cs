@@ -70,6 +70,8 @@ public sealed class BlockSlide : SlidingGame<Board>
     protected override void OnSolved(BoardSolution<Board> solution, TimeSpan elapsed) =>
         solution.Moves.ToList().ForEach(board => board.DebugDump());
 
+    protected override void OnCutShort() => hintCount--;
+
     private Vector2 GetPosition(SolverBlock place) =>
         (new Vector2(place.Col + place.Col2, place.Row + place.Row2) - new Vector2(Board.BoardSize - 1)) / 2 * blockSize;
 
@@ -166,7 +168,7 @@ public sealed class BlockSlide : SlidingGame<Board>
         }
 
         solution = null;
-        StartRoutine(Solve(blockSlideView, Solver.Solve, found => ShowSolutionStep((solution = found).Moves.ElementAtOrDefault(1))));
+        StartRoutine(Solve(blockSlideView, Solver.Search, found => ShowSolutionStep((solution = found).Moves.ElementAtOrDefault(1))));
     }
 
     private void ShowSolutionStep(Board? step)

@@ -155,6 +155,24 @@ public abstract partial class MiniGameBase : ScoringController
         }
     }
 
+    /// <summary>Takes no input for a while, as <see cref="Pause"/> does, but lets the hint's cool-down run on.</summary>
+    protected void HoldBoard()
+    {
+        IsPaused = true;
+        onPauseAction?.Invoke(false);
+        viewBase!.IsInteractable = false;
+    }
+
+    protected void ReleaseBoard()
+    {
+        IsPaused = false;
+        if (!IsCompleted && !IsLeaving)
+        {
+            viewBase!.IsInteractable = true;
+            onPauseAction?.Invoke(true);
+        }
+    }
+
     /// <summary>For what must not happen under a dialog, such as opening another. It ends with the game's scene.</summary>
     protected Wait UntilResumed() => Wait.Until(() => !IsPaused && !IsLeaving).OwnedBy(this);
 

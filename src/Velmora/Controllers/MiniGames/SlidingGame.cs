@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brindlecove.GameKit.Misc;
+using Brindlecove.LogKit;
 using Brindlecove.Velmora.MiniGames.Solving;
 
 namespace Brindlecove.Velmora.Controllers;
@@ -11,6 +12,8 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
     internal Func<Views.PopupMiniGame>? popupMiniGame;
 
     private const float TimeOut = 60;
+
+    private static readonly ILog log = LogManager.GetLogger("SlidingGame");
 
     private WorkerThread? worker;
 
@@ -31,10 +34,13 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
     /// <summary>Reports what the search found and how long it took, before the game uses it.</summary>
     protected abstract void OnSolved(BoardSolution<TBoard> solution, TimeSpan elapsed);
 
+    /// <summary>The search gave up at its bound, which is no fault of the player's: the hint is given back.</summary>
+    protected abstract void OnCutShort();
+
     /// <summary>Takes no input until the search has ended, and hands over its solution if it has found one.</summary>
     /// <param name="search">Runs on the worker, and so must touch nothing but the board that it is given.</param>
     protected IEnumerator<Wait> Solve(
-        Views.MiniGameBase view, Func<TBoard, CancellationToken, BoardSolution<TBoard>?> search, Action<BoardSolution<TBoard>> onSolved)
+        Views.MiniGameBase view, Func<TBoard, CancellationToken, SearchResult<TBoard>> search, Action<BoardSolution<TBoard>> onSolved)
     {
         view.IsInteractable = false;
         SetIsInteractable(false);
@@ -55,10 +61,16 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
             }
 
             worker.Abort();
-            if (outcome.Read().Solution is { } solution && !IsCompleted)
+            var (_, result) = outcome.Read();
+            if (result.Solution is { } solution && !IsCompleted)
             {
                 OnSolved(solution, Stopwatch.GetElapsedTime(started));
                 onSolved(solution);
+            }
+            else if (result.IsCutShort)
+            {
+                log.LogFormat(LogType.Log, "no way found among the boards that a search may keep; the hint costs nothing");
+                OnCutShort();
             }
         }
         finally
@@ -74,9 +86,9 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
     private sealed class Outcome
     {
         private readonly Lock lockHandle = new();
-        private (bool IsDone, BoardSolution<TBoard>? Solution) state;
+        private (bool IsDone, SearchResult<TBoard> Result) state;
 
-        public (bool IsDone, BoardSolution<TBoard>? Solution) Read()
+        public (bool IsDone, SearchResult<TBoard> Result) Read()
         {
             lock (lockHandle)
             {
@@ -84,18 +96,18 @@ public abstract class SlidingGame<TBoard> : MiniGameBase
             }
         }
 
-        public void Publish(Func<BoardSolution<TBoard>?> search)
+        public void Publish(Func<SearchResult<TBoard>> search)
         {
-            BoardSolution<TBoard>? solution = null;
+            SearchResult<TBoard> result = default;
             try
             {
-                solution = search();
+                result = search();
             }
             finally
             {
                 lock (lockHandle)
                 {
-                    state = (true, solution);
+                    state = (true, result);
                 }
             }
         }

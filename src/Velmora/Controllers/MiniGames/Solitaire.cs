@@ -25,13 +25,22 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
     private Card? stepHint;
     private float time;
 
+    /// <summary>The moves as they were when the table last changed; none before the first.</summary>
+    private List<Card?>? availableHints;
+
+    /// <summary>The developer's outlines of the moves on offer, while they are shown.</summary>
+    private List<Node>? hintOutlines;
+
     protected override IUndo Discards => wastepile;
     protected override Vector2 DiscardsPosition => wastepile.Node.Position;
 
     protected override string? Defeat =>
         IsTimed && time <= 0 ? "OUT_OF_TIME"
-        : !wastepile.IsMoving && GetHints().Count == 0 ? "OUT_OF_MOVES"
+        : !wastepile.IsMoving && GetHints() is [null] ? "OUT_OF_MOVES"
         : null;
+
+    // The list names the reserve's place even when the reserve is empty, so the button comes back once the moves are known.
+    protected override bool IsHintAvailable => availableHints is { Count: > 0 };
 
     private bool IsTimed => layout.Goal.HasFlag(GoalFlag.WithinTime);
 
@@ -90,7 +99,12 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
     {
         base.OnUpdate();
         solitaireView.ShowRemain(reserve.Count, animate: false);
-        solitaireView.ShowMatches(GetHints().Count, animate: false);
+        availableHints = GetHints();
+        solitaireView.ShowMatches(availableHints.Count, animate: false);
+        if (hintOutlines is not null)
+        {
+            OutlineHints();
+        }
     }
 
     protected override void EnableCards(bool isInteractable)
@@ -128,7 +142,7 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
         }
 
         steps.Clear();
-        return [.. available.Take(1)];
+        return available is [{ } first, ..] ? [first] : [];
     }
 
     protected override void OnComplete()
@@ -147,10 +161,39 @@ public sealed class Solitaire : SolitaireBase<SolitaireLayout, Tableau>
             OnComplete();
         }
     }
+
+    [Command("show-hints")]
+    private void ToggleHintOutlines()
+    {
+        if (hintOutlines is null)
+        {
+            hintOutlines = [];
+            OutlineHints();
+        }
+        else
+        {
+            hintOutlines.ForEach(outline => outline.DestroyNow());
+            hintOutlines = null;
+        }
+    }
 #pragma warning restore IDE0051
 
-    /// <summary>The cards that can be played or, when there is none, the one to draw.</summary>
-    private List<Card> GetHints() => tableau.GetHints() is { Count: > 0 } playable ? playable : reserve.Topmost is { } top ? [top] : [];
+    /// <summary>Draws a box around each move on offer, as each card lies.</summary>
+    private void OutlineHints()
+    {
+        hintOutlines!.ForEach(outline => outline.DestroyNow());
+        hintOutlines.Clear();
+        foreach (var card in availableHints?.OfType<Card>() ?? [])
+        {
+            var outline = card.Node.AddChild("hint outline");
+            outline.Size = card.Node.Size;
+            outline.Add(new Shape { Color = HintColor, StrokeWidth = 8 });
+            hintOutlines.Add(outline);
+        }
+    }
+
+    /// <summary>The cards that can be played or, when there is none, the one to draw: none when the reserve is empty too.</summary>
+    private List<Card?> GetHints() => tableau.GetHints() is { Count: > 0 } playable ? [.. playable] : [reserve.Topmost];
 
     private void ShowGoal()
     {

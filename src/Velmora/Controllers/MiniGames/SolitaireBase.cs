@@ -15,6 +15,15 @@ public abstract class SolitaireBase<TLayout, TTableau> : MiniGameBase
     internal Func<Card> cardTemplate = null!;
     internal CardDeck deck = null!;
 
+    /// <summary>For the tools that make levels: whether they build the overlap graph, and how the solver searches.</summary>
+    internal bool isBuildingGraph = false;
+
+    internal int attempts = 0;
+    internal int parallelism = 0;
+
+    /// <summary>The outline of a move on offer, where the developer's view of the table shows them.</summary>
+    internal static readonly Color HintColor = new(1, 235 / 255f, 4 / 255f, 0.5f);
+
     [Inject] private readonly DialogRestartOrMap dialogRestartOrMap = null!;
 
     private Deck undealt = null!;
@@ -82,6 +91,10 @@ public abstract class SolitaireBase<TLayout, TTableau> : MiniGameBase
 
     protected virtual void OnBeforeUndo() => ClearHints();
 
+    /// <summary>Whether the hint button comes back after its cool-down, as far as this game is concerned.</summary>
+    /// <remarks>A table without a move can get one back by an undo or a new deal, so as a rule it does.</remarks>
+    protected virtual bool IsHintAvailable => true;
+
     /// <summary>The cards to point at; none when there is no move.</summary>
     protected abstract IReadOnlyList<Card> NextHint();
 
@@ -148,8 +161,7 @@ public abstract class SolitaireBase<TLayout, TTableau> : MiniGameBase
                 card.ShowHint(true);
             }
 
-            // A table without a move can get one back by an undo or a new deal, so the button always returns.
-            SpendHint(() => true);
+            SpendHint(() => IsHintAvailable);
         }
     }
 

@@ -51,7 +51,8 @@ public abstract class TileExchangeGame<TTile, TLayout> : TileGridGame<TTile, TLa
         });
     }
 
-    private void OnFadeInShuffle()
+    /// <summary>Sends the tiles from their homes to the cells of the shuffle, and starts play once they are there.</summary>
+    protected virtual void OnFadeInShuffle()
     {
         var moves = NewSequence();
         foreach (var (tile, cell) in Shuffle().Zip(layout.Cells))
@@ -59,12 +60,14 @@ public abstract class TileExchangeGame<TTile, TLayout> : TileGridGame<TTile, TLa
             moves.Join(MoveTile(tile, cell, shuffleDuration));
         }
 
-        moves.OnComplete(() =>
-        {
-            everLocked.UnionWith(tiles.Where(tile => tile.IsLocked));
-            UpdateCounter();
-            Resume();
-        });
+        moves.OnComplete(OnShuffled);
+    }
+
+    protected void OnShuffled()
+    {
+        everLocked.UnionWith(tiles.Where(tile => tile.IsLocked));
+        UpdateCounter();
+        Resume();
     }
 
     private Tween MoveTile(TTile tile, (int Row, int Col) cell, float duration)

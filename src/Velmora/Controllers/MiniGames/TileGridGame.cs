@@ -122,11 +122,11 @@ public abstract class TileGridGame<TTile, TLayout> : MiniGameBase
         }
     }
 
-    // Pausing holds back the results, should a move that is still in flight win the game.
+    // Holding the board also holds back the results, should a move that is still in flight win the game.
     private void OnRevealButtonClicked()
     {
-        Pause();
-        view.Reveal(Resume);
+        HoldBoard();
+        view.Reveal(ReleaseBoard);
     }
 
     private void OnHintButtonClicked()

@@ -16,6 +16,18 @@ public sealed class TileNeighbour : TileExchangeGame<Tile, TileNeighbourLayout>
 
     protected override IEnumerable<Tile> Shuffle() => layout.Shuffle(random).Select(home => tiles[home]);
 
+    // The tiles are placed at once, and none of them is tested for its lock: the shuffle leaves no tile at home.
+    protected override void OnFadeInShuffle()
+    {
+        foreach (var (tile, (row, col)) in Shuffle().Zip(layout.Cells))
+        {
+            (tile.Row, tile.Col) = (row, col);
+            tile.MoveImmediate(layout.CellCenter(row, col));
+        }
+
+        OnShuffled();
+    }
+
     protected override void OnTileMouseDown(Tile tile)
     {
         if (IsSwapping)

@@ -36,10 +36,13 @@ public sealed class TileSlide : SlidingGame<Board>
     private (int Row, int Col) gap;
     private Routine? playback;
 
+    /// <summary>Before the hint under way, which gives the points back if its search gives up.</summary>
+    private bool wasHintUsed;
+
     private int Size => layout.MaxSize;
     private Vector2 TileSize => grid.Size / Size;
 
-    public override Board TakeSnapshot() => new(Size, GetIndices());
+    public override Board TakeSnapshot() => new Board(Size, Board.Heuristic.Manhattan).Populate(GetIndices());
 
     protected override void OnStarted()
     {
@@ -81,6 +84,8 @@ public sealed class TileSlide : SlidingGame<Board>
             elapsed.Milliseconds / 10);
     }
 
+    protected override void OnCutShort() => isHintUsed = wasHintUsed;
+
     private Vector2 GetPosition((int Row, int Col) cell) =>
         new Vector2(cell.Col - (Size - 1) / 2f, (Size - 1) / 2f - cell.Row) * TileSize + new Vector2(0, Size - 1);
 
@@ -105,7 +110,7 @@ public sealed class TileSlide : SlidingGame<Board>
 
     private void OnBoardChanged()
     {
-        tiles.ForEach(tile => tile.IsLocked = Math.Abs(tile.Row - gap.Row) + Math.Abs(tile.Col - gap.Col) != 1);
+        tiles.ForEach(tile => tile.IsLocked = !GetCanMove(tile));
         tileSlideView.ShowInPosition(tiles.Count(tile => tile.GetIsAtOrigin()), tiles.Count);
     }
 
@@ -123,14 +128,16 @@ public sealed class TileSlide : SlidingGame<Board>
         Resume();
     }
 
+    // A tap during the hint's playback is taken like any other, and the playback goes on from the board that it leaves.
     private void OnTileSelected(Tile tile)
     {
-        playback?.Stop();
         if (!IsMoving)
         {
             MoveTile(tile, moveDuration, CheckIsCompleted);
         }
     }
+
+    private bool GetCanMove(Tile tile) => Math.Abs(tile.Row - gap.Row) + Math.Abs(tile.Col - gap.Col) == 1;
 
     private void MoveTile(Tile tile, float time, Action? onArrived)
     {
@@ -178,9 +185,9 @@ public sealed class TileSlide : SlidingGame<Board>
 
     private void OnHintButtonClicked()
     {
-        isHintUsed = true;
+        (wasHintUsed, isHintUsed) = (isHintUsed, true);
         playback?.Stop();
-        StartRoutine(Solve(tileSlideView, Solver.Solve, solution => playback = StartRoutine(Solution(solution))));
+        StartRoutine(Solve(tileSlideView, Solver.Search, solution => playback = StartRoutine(Solution(solution))));
     }
 
     private IEnumerator<Wait> Solution(BoardSolution<Board> solution)
@@ -188,7 +195,10 @@ public sealed class TileSlide : SlidingGame<Board>
         foreach (var board in solution.Moves.Skip(1))
         {
             yield return Wait.Until(() => IsPlaying && !IsMoving);
-            MoveTile(tiles[board.CellValue - 1], moveDuration, CheckIsCompleted);
+            if (tiles[board.CellValue - 1] is var tile && GetCanMove(tile))
+            {
+                MoveTile(tile, moveDuration, CheckIsCompleted);
+            }
         }
     }
 

@@ -37,6 +37,13 @@ public sealed partial class WordSearch
     {
         var cells = selection;
         Select([]);
+
+        // A press and release on one cell tests no word, but where a word of one letter is still to find there is no other way.
+        if (cells.Count == 0 || (cells.Count == 1 && !wordsToFind.Exists(candidate => candidate.Word.Length == 1)))
+        {
+            return;
+        }
+
         var letters = string.Concat(cells.Select(cell => grid[cell]));
         if ((Find(letters) ?? Find(letters.ReverseGraphemeClusters())) is not { } word)
         {

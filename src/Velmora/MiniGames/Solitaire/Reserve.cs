@@ -65,7 +65,7 @@ public sealed class Reserve : CardHierarchyBase
 
     public void OnPause(bool isInteractable) => dealtPile.ForEach(card => card.IsPaused = !isInteractable);
 
-    public override void OnPreRestoreCard(Card card)
+    public override void RestoreCard(Card card)
     {
         log.LogFormat(LogType.Log, "restoring {0} topmost {1}", card, Topmost);
         Topmost?.IsInteractable = false;

@@ -28,6 +28,9 @@ public sealed class Tableau : TableauBase
         ComboBonus = 0;
     }
 
+    /// <summary>The card is back on the tableau as soon as it is taken back.</summary>
+    public override void RestoreCard(Card card) => OnPreRestoreCard(card);
+
     protected override void OnCardSelected(Card card)
     {
         if (!MatchRule.GetIsMatch(wastepile.Top!, card))

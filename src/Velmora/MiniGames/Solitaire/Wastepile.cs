@@ -22,6 +22,9 @@ public sealed class Wastepile : Pile, IUndo
         card.ShowShadow(false);
     }
 
+    /// <summary>The foundation is 0, and each card that lands is one above the last.</summary>
+    protected override int GetLandedOrder(int count) => count;
+
     public void TurnUpFoundation() => Top!.DoFlip(flipDuration, 0, isFaceUp: true);
 
     public void Take(Card card, int score)

@@ -3,13 +3,16 @@ using Brindlecove.Velmora.Audio;
 namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 
 /// <summary>A card on the table. It can flip and fly at the same time, so each kind of motion has a tween of its own.</summary>
-public sealed class Card : Component, ICard, IPressHandler, IHoverHandler
+public sealed class Card : Component, ICard, ICardBase, IPressHandler, IHoverHandler
 {
     internal Node shadow = null!;
     internal Image rank = null!;
     internal Image suit = null!;
     internal Image back = null!;
     internal Node hint = null!;
+
+    /// <summary>Half the hint's pulse.</summary>
+    internal float hintDuration = 0.5f;
     internal Node selected = null!;
     internal Node highlight = null!;
     internal float shakeDuration;
@@ -24,9 +27,12 @@ public sealed class Card : Component, ICard, IPressHandler, IHoverHandler
     private Tween? flipSequence;
     private Tween? moveSequence;
     private Tween? shakeTween;
+    private Tween? hintTween;
 
     public DeckInfo Face { get; private set; } = new(CardSuits.Any, CardRank.Any);
     public CardRank Rank => Face.Rank;
+    public CardSuits Suit => Face.Suit;
+    public CardTypes CardType => Face.CardType;
     public bool IsJoker => Face.IsJoker;
     public int DrawOrder { get; private set; }
 
@@ -35,6 +41,12 @@ public sealed class Card : Component, ICard, IPressHandler, IHoverHandler
 
     public bool IsLocked { get; set; }
     public bool IsPaused { get; set; }
+
+    /// <summary>Free for the tools that walk the tableau; play never reads it.</summary>
+    public bool IsVisited { get; set; }
+
+    /// <summary>Its place in the overlap graph, while it belongs to a tableau.</summary>
+    public GraphNode? GraphNode { get; set; }
 
     /// <summary>Lights up under the pointer.</summary>
     public bool HasHighlight { get; set; }
@@ -71,13 +83,35 @@ public sealed class Card : Component, ICard, IPressHandler, IHoverHandler
 
     public void SetDrawOrder(int order) => Node.SortingOrder = DrawOrder = order;
 
+    public void UpdateOrder() => Node.SortingOrder = DrawOrder;
+
+    /// <summary>Draws the card at another order for a while, which it forgets at the next <see cref="UpdateOrder()"/>.</summary>
+    public void UpdateOrder(int sortOrder) => Node.SortingOrder = sortOrder;
+
     public void ShowShadow(bool isEnabled) => shadow.IsActive = isEnabled;
 
     public void ShowSelected(bool isEnabled) => selected.IsActive = isEnabled;
 
     public void ShowHighlight(bool isEnabled) => highlight.IsActive = isEnabled;
 
-    public void ShowHint(bool isEnabled) => hint.IsActive = isEnabled;
+    /// <summary>A hint that is shown pulses from full strength, however often it is shown again.</summary>
+    public void ShowHint(bool isEnabled)
+    {
+        hint.IsActive = isEnabled;
+        var glow = hint.Require<Graphic>();
+        if (isEnabled)
+        {
+            hintTween?.Kill();
+            glow.KillTweens();
+            glow.Alpha = 1;
+            hintTween = glow.FadeTo(0.5f, hintDuration).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        }
+        else if (hintTween is not null)
+        {
+            hintTween.Kill();
+            (glow.Color, hintTween) = (Color.White, null);
+        }
+    }
 
     /// <summary>Notes where the card lies, so that the move that is about to be made can be taken back.</summary>
     public void RecordUndo(int score)
@@ -106,8 +140,10 @@ public sealed class Card : Component, ICard, IPressHandler, IHoverHandler
     public Tween AnimIn() => moveSequence!.Play();
 
     /// <summary>Flies to a place. If its container lets it turn, a card that would keep lying straight spins once.</summary>
-    public void DoMove(Vector2 position, float angle, float duration, Action onComplete)
+    /// <param name="onStart">Runs at once, before the card sets off.</param>
+    public void DoMove(Vector2 position, float angle, float duration, Action<Card>? onStart, Action onComplete)
     {
+        onStart?.Invoke(this);
         var target = angle == 0 && Node.Rotation == 0 ? FullTurn : angle;
         moveSequence = NewSequence()
             .AppendCallback(() => sfxPlayer.PlayOnly("card_move"))
@@ -128,6 +164,9 @@ public sealed class Card : Component, ICard, IPressHandler, IHoverHandler
             .SetDelay(delay)
             .OnComplete(onComplete);
     }
+
+    public Tween DoScale(float duration, float delay, float scale, Action? onComplete = null) =>
+        Node.ScaleTo(scale, duration).SetDelay(delay).OnComplete(onComplete);
 
     public void DoShake()
     {

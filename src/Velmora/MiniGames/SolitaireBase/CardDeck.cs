@@ -5,9 +5,9 @@ public sealed class CardDeck : Asset
 {
     public IReadOnlyList<CardSet> Suits { get; init; } = [];
 
-    public (Sprite Suit, Sprite Rank) GetSprites(DeckInfo card)
-    {
-        var set = Suits.Single(candidate => candidate.Suit == card.Suit);
-        return (set.Sprite, set.Ranks[(int)card.Rank]);
-    }
+    /// <summary>None for a suit that the deck has no pictures of, and none for a rank that its suit has none of.</summary>
+    public (Sprite? Suit, Sprite? Rank) GetSprites(DeckInfo card) =>
+        Suits.SingleOrDefault(candidate => candidate.Suit == card.Suit) is { } set
+            ? (set.Sprite, (int)card.Rank < set.Ranks.Count ? set.Ranks[(int)card.Rank] : null)
+            : (null, null);
 }

@@ -25,5 +25,20 @@ public abstract class CardHierarchyBase : Component
     {
     }
 
+    /// <summary>Nothing calls it; a container may take a card out here.</summary>
+    public virtual void DiscardCard(Card card)
+    {
+    }
+
+    /// <summary>That card has landed on its pile.</summary>
+    public virtual void OnPostDiscardCard(Card card)
+    {
+    }
+
+    /// <summary>An undo takes back one of the cards that were dealt here, before it sets off.</summary>
+    public virtual void RestoreCard(Card card)
+    {
+    }
+
     public virtual void Clear() => GetPile().ForEach(card => card.Node.DestroyNow());
 }

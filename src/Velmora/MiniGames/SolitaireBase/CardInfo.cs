@@ -10,4 +10,7 @@ public sealed record CardInfo : CardInfoBase
 
     /// <summary>The drawing order, which must stay below that of a card in flight.</summary>
     public int Order { get; init; }
+
+    /// <summary>As authored. The games turn a card up when nothing covers it, and do not read this.</summary>
+    public bool IsFaceUp { get; init; }
 }

@@ -4,6 +4,7 @@ namespace Brindlecove.Velmora.MiniGames.SolitaireBase;
 public interface ICard
 {
     CardRank Rank { get; }
+    bool IsFaceUp { get; }
     bool IsLocked { get; }
     bool IsJoker { get; }
 }

@@ -14,18 +14,24 @@ public class Pile : CardHierarchyBase
     /// <summary>The card must have recorded where it lies.</summary>
     public void Discard(Card card, Action? onLanded)
     {
-        var order = Count;
-        card.Origin!.OnPreDiscardCard(card);
-        card.IsInteractable = false;
-        card.ShowHint(false);
-        card.Node.SetParent(Node, keepWorld: true);
-        card.Node.SortingOrder = FlyingOrder + order;
-        card.DoMove(Node.Position, 0, moveDuration, () =>
+        var count = Count;
+        card.DoMove(Node.Position, 0, moveDuration, OnPreDiscardMove, () =>
         {
-            card.SetDrawOrder(order);
+            card.UpdateOrder();
             card.ShowShadow(false);
+            card.Origin!.OnPostDiscardCard(card);
             onLanded?.Invoke();
         });
+
+        void OnPreDiscardMove(Card moving)
+        {
+            moving.Origin!.OnPreDiscardCard(moving);
+            moving.IsInteractable = false;
+            moving.ShowHint(false);
+            moving.Node.SetParent(Node, keepWorld: true);
+            moving.SetDrawOrder(GetLandedOrder(count));
+            moving.UpdateOrder(FlyingOrder + count);
+        }
     }
 
     /// <summary>Sends the top card back, and gives the points that it had earned.</summary>
@@ -33,9 +39,8 @@ public class Pile : CardHierarchyBase
     {
         var card = Top!;
         var record = card.UndoRecord;
-        card.Origin!.OnPreRestoreCard(card);
-        card.Node.SortingOrder = FlyingOrder + Count;
-        card.DoMove(record.Position, record.Angle, moveDuration, () =>
+        card.Origin!.RestoreCard(card);
+        card.DoMove(record.Position, record.Angle, moveDuration, OnPreRestoreMove, () =>
         {
             card.Node.SetParent(record.Parent, keepWorld: true);
             (card.Node.SiblingIndex, card.IsInteractable) = (record.SiblingIndex, true);
@@ -44,5 +49,14 @@ public class Pile : CardHierarchyBase
             onRestored?.Invoke();
         });
         return record.Score;
+
+        void OnPreRestoreMove(Card moving)
+        {
+            moving.Origin!.OnPreRestoreCard(moving);
+            moving.SetDrawOrder(FlyingOrder + Count);
+        }
     }
+
+    /// <summary>The order that a card takes among those already here: below them all for the first, which lies on nothing.</summary>
+    protected virtual int GetLandedOrder(int count) => count - 1;
 }

@@ -22,8 +22,8 @@ public abstract class SolitaireBaseLayout : MiniGameLayoutBase
     /// <summary>None leaves the back that the card's template has.</summary>
     public Sprite? CardBack { get; init; }
 
-    /// <summary>The tableau, in the order of the deal.</summary>
-    public IReadOnlyList<CardInfo> Layout { get; init; } = [];
+    /// <summary>The tableau, in the order of the deal. Only the tools that make levels change it.</summary>
+    public IReadOnlyList<CardInfo> Layout { get; set; } = [];
 
     /// <summary>One for each card of the tableau.</summary>
     public IReadOnlyList<GraphNode> Nodes { get; init; } = [];
@@ -32,6 +32,13 @@ public abstract class SolitaireBaseLayout : MiniGameLayoutBase
     protected virtual IEnumerable<CardInfoBase> DealOrder => Layout;
 
     public abstract Deck Shuffle(int seed);
+
+    /// <summary>Puts the tableau in drawing order and, within an order, from the top of the table down and then from the left.</summary>
+    public void Sort() =>
+        Layout = [.. Layout.OrderBy(card => card.Order).ThenByDescending(card => card.Placement.Y).ThenBy(card => card.Placement.X)];
+
+    /// <summary>Asks for the same suit and rank at every place of the tableau.</summary>
+    public void FillLayout(CardSuits suit, CardRank rank) => Layout = [.. Layout.Select(card => card with { Suit = suit, Rank = rank })];
 
     /// <summary>The cards that a seed gives, the tableau first. The list falls short where the deck has no card for a place.</summary>
     public List<DeckInfo> Deal(int seed) => [.. DealOrder.Select(Shuffle(seed).DealCard).OfType<DeckInfo>()];

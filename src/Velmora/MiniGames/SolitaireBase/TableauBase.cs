@@ -39,6 +39,7 @@ public abstract class TableauBase : CardHierarchyBase
             var card = createCard(Node, info, info.Order);
             log.LogFormat(LogType.Log, "create tableau {0}", card);
             (card.Origin, card.Node.LocalPosition, card.Node.Rotation) = (this, info.Placement, info.Angle);
+            card.GraphNode = layout.Nodes.ElementAtOrDefault(cards.Count);
             card.SetCallbacks(OnCardSelected);
             OnCreateCard(card);
             cards.Add(card);
@@ -77,6 +78,9 @@ public abstract class TableauBase : CardHierarchyBase
     public void OnPause(bool isInteractable) => cards.ForEach(card => card.IsPaused = !isInteractable);
 
     public void ClearHints() => cards.ForEach(card => card.ShowHint(false));
+
+    /// <summary>The card whose hint shows, of which there is one at most.</summary>
+    public Card? GetSelectedHint() => cards.Find(card => card.IsHint);
 
     public List<Card> GetFaceUpCards() => cards.FindAll(card => !card.IsLocked && active.Contains(card) && card.IsFaceUp);
 

@@ -11,6 +11,9 @@ public sealed class SolitaireMatchLayout : SolitaireBaseLayout
     /// <summary>Cards that only adorn the table, the bottom one first.</summary>
     public IReadOnlyList<CardInfoBase> StockPile { get; init; } = [];
 
+    /// <summary>A description for one more card of the stock pile, which the deck fills in as it likes.</summary>
+    public static CardInfoBase AddCard() => new() { CardType = CardTypes.Normal, Suit = CardSuits.Any, Rank = CardRank.Any };
+
     public override Deck Shuffle(int seed) => Deck.OfPairs(seed, Layout.Count);
 
     // Nothing makes a deal winnable but the choice of its seed.

@@ -26,5 +26,8 @@ public sealed class UndoBox : Component, IUndo
         undoPile2.Discard(second, onDiscarded);
     }
 
+    /// <summary>The points that the card's pair earned for it.</summary>
+    public static int UndoCard(Card card) => card.UndoRecord.Score;
+
     public int Undo(Action onRestored) => undoPile1.Undo(null) + undoPile2.Undo(onRestored);
 }

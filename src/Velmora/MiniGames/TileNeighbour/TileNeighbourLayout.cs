@@ -17,7 +17,7 @@ public sealed class TileNeighbourLayout : StaggeredTileLayout
 
     /// <summary>
     /// For each cell, row by row, the home of the tile that starts there. Each cell's tile changes places with a neighbour that has
-    /// not moved yet, so a tile may be carried on from cell to cell.
+    /// not moved yet, so a tile may be carried on from cell to cell, and no tile ends at home.
     /// </summary>
     public int[] Shuffle(Random random)
     {
@@ -26,6 +26,13 @@ public sealed class TileNeighbourLayout : StaggeredTileLayout
         foreach (var (cell, (row, col)) in Cells.Index())
         {
             var candidates = GetNeighbours(row, col).Where(other => !swapped.Contains(homes[other])).ToList();
+
+            // A tile that no neighbour took away would be left at home, yet unlocked; any neighbour takes it now.
+            if (candidates.Count == 0 && !swapped.Contains(homes[cell]))
+            {
+                candidates = [.. GetNeighbours(row, col)];
+            }
+
             if (candidates.Count > 0)
             {
                 var other = candidates[random.Next(candidates.Count)];

@@ -34,8 +34,8 @@ public sealed class WordList : MiniGameLayoutBase
 
     public override IEnumerable<string> FindFatalFaults()
     {
-        var misfits = Words.Where(word => word.Length is < 2 or > LongestWord || !word.All(char.IsAsciiLetterUpper)).ToList();
-        return misfits.Count > 0 ? misfits.Select(word => $"'{word}' is not 2 to {LongestWord} capitals")
+        var misfits = Words.Where(word => word.Length is < 1 or > LongestWord || !word.All(char.IsAsciiLetterUpper)).ToList();
+        return misfits.Count > 0 ? misfits.Select(word => $"'{word}' is not 1 to {LongestWord} capitals")
             : Words.Distinct().Count() < Words.Count ? ["it has a word twice"]
             : MaxRows < 1 || MaxCols < 1 || Words.Count == 0 || new WordGrid(this, Words.Count).Words.Count == 0
                 ? ["it has no word that fits its grid"]

@@ -60,7 +60,7 @@ public static class CardGameTemplates
             cardTemplate = Card,
             deck = Deck,
             tableau = Tableau(frame.Board, new PairTableau()),
-            cardPile = frame.Board.AddChild("stock pile").Add(new CardPile { spacing = 2 }),
+            cardPile = StockPile(frame.Board.AddChild("stock pile")),
             undoBox = box.Add(new UndoBox
             {
                 undoPile1 = Place(box, "first cards", 0, 180).Add(new Pile { moveDuration = FlightTime }),
@@ -96,6 +96,15 @@ public static class CardGameTemplates
         (tableau.flipDuration, tableau.flipDurationFast, tableau.stepDelay) = (FlipTime, 0.14f, 0.04f);
         return board.AddChild("tableau").Add(tableau);
     }
+
+    private static CardPile StockPile(Node node) => node.Add(new CardPile
+    {
+        stockPile = node.AddChild("stock").Add(new Pile()),
+        reservePile1 = node.AddChild("reserve 1").Add(new Pile()),
+        reservePile2 = node.AddChild("reserve 2").Add(new Pile()),
+        reservePile3 = node.AddChild("reserve 3").Add(new Pile()),
+        spacing = 2,
+    });
 
     /// <summary>A node for a pile, over a mark on the felt.</summary>
     private static Node Place(Node parent, string name, float x, float y)
