@@ -7,18 +7,38 @@ public sealed class ProcessBenchmark : IBenchmark
 {
     private const double Budget = 1.5;
 
+    // Enough pairs of starts that their middle ratio keeps still from one run of the bench to the next.
+    private const int StartPairs = 21;
+
     public IEnumerable<Measurement> Run()
     {
-        var starts = Enumerable.Range(0, 9).Select(_ => (Game: Measure(Probe.FirstFrame).Time, Bare: Measure(Probe.BareWindow).Time))
-            .ToList();
-        yield return BenchVerb.Ratio(
-            "From the start to the first frame", (starts.Min(run => run.Game), starts.Min(run => run.Bare)), Budget);
+        yield return BenchVerb.Ratio("From the start to the first frame", MiddlePair(StartPairs), Budget);
 
         var (level, bare) = (Measure(Probe.Level).Megabytes[0], Measure(Probe.BareLoop).Megabytes[0]);
         yield return BenchVerb.Ratio("Peak memory in a level", (level, bare), Budget, "MB");
 
         var many = Measure(Probe.ManyLevels).Megabytes;
         yield return BenchVerb.Ratio("Memory after 200 levels, against that after 10", (many[1], many[0]), 1.1, "MB");
+    }
+
+    /// <summary>
+    /// Starts the game and a bare window by turns, each pair one after the other, so that a busy machine slows both of a pair
+    /// alike; which of them goes first changes from pair to pair. It gives the pair whose ratio is the median.
+    /// </summary>
+    private static (double Game, double Bare) MiddlePair(int pairs)
+    {
+        var starts = Enumerable.Range(0, pairs).Select(pair =>
+        {
+            if (pair % 2 == 0)
+            {
+                var game = Measure(Probe.FirstFrame).Time;
+                return (Game: game, Bare: Measure(Probe.BareWindow).Time);
+            }
+
+            var bare = Measure(Probe.BareWindow).Time;
+            return (Game: Measure(Probe.FirstFrame).Time, Bare: bare);
+        });
+        return starts.OrderBy(start => start.Game / start.Bare).ElementAt(pairs / 2);
     }
 
     /// <returns>The time until the probe's first line, and the figures on all its lines.</returns>

@@ -68,7 +68,7 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
                 defaultAppConfig = await GetDefaultAppConfig(),
                 gdprFlowEnabled = false,
                 onInitialized = OnInitialized,
-                onGlobalIdUpdated = _ => log.Method("newGlobalid {NewGlobalId}"),
+                onGlobalIdUpdated = id => log.Method("newGlobalid {NewGlobalId}", id),
                 onAudioChangeRequested = mute =>
                     playerProfiles.MuteAudio(mute || playerSettings.IsMusicMuted, mute || playerSettings.IsSfxMuted),
             });
