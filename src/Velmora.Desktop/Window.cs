@@ -90,6 +90,8 @@ public sealed unsafe class Window : IScreen, IDisposable
 
             if (value)
             {
+                // Where the window is now, after any move that has not yet been read from the queue.
+                SDL_PumpEvents();
                 int x, y, width, height;
                 SDL_GetWindowPosition(handle, &x, &y);
                 SDL_GetWindowSize(handle, &width, &height);

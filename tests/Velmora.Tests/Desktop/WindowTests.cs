@@ -23,6 +23,9 @@ public sealed partial class WindowTests : IDisposable
     [Fact]
     public void Full_screen_keeps_the_desktop_mode_and_leaving_it_puts_the_window_back_as_it_was()
     {
+        // Full screen is the window manager's to give.
+        using var manager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true })!;
+        Xdotool("sleep", "1");
         using var window = new Window("velmora full screen", 1280, 800, isFullScreen: false);
         var id = Xdotool("search", "--sync", "--name", "velmora full screen").Split('\n')[0];
         Xdotool("windowmove", "--sync", id, "100", "80");
@@ -31,34 +34,39 @@ public sealed partial class WindowTests : IDisposable
         // As the game switches: first the flag, then the size that it asks for.
         window.IsFullScreen = true;
         window.SetResolution(2560, 1600, isFullScreen: true);
-        Assert.Equal(((1920, 1200), (2560, 1600)), ((window.Monitor.Width, window.Monitor.Height), (window.Width, window.Height)));
+        Assert.Equal(
+            ((1920, 1200), new Vector2(1920, 1200), (2560, 1600)),
+            ((window.Monitor.Width, window.Monitor.Height), window.Extent, (window.Width, window.Height)));
 
         window.IsFullScreen = false;
         window.SetResolution(1760, 1100, isFullScreen: false);
         Assert.Equal((was, new Vector2(1280, 800)), (Xdotool("getwindowgeometry", id), window.Extent));
+        manager.Kill();
     }
 
     [Fact]
-    public void Game_time_stands_still_while_the_window_is_hidden_and_goes_on_when_it_is_shown()
+    public void Game_time_stands_still_while_the_window_is_hidden_and_goes_on_when_it_is_shown_again()
     {
         using var game = TestGame.AtMainMenu();
         using var window = new Window("velmora hidden", 1280, 800, isFullScreen: false);
         using var host = new DesktopHost(window, game.Host.Folders, [], game.Engine.Journal);
         var engine = game.Engine;
-        var (hidden, later, shown) = (double.NaN, double.NaN, false);
+        var away = new List<(double Then, double Later, bool IsBack)>();
         var watch = new Thread(() =>
         {
             try
             {
                 var id = Xdotool("search", "--sync", "--name", "velmora hidden").Split('\n')[0];
-                Wait(() => engine.Clock.Now > 1);
-                Xdotool("windowunmap", "--sync", id);
-                Wait(() => engine.IsPaused);
-                hidden = engine.Clock.Now;
-                Thread.Sleep(1500);
-                later = engine.Clock.Now;
-                Xdotool("windowmap", "--sync", id);
-                shown = Wait(() => !engine.IsPaused && engine.Clock.Now > later);
+                // Hidden twice, to see that time goes on from where it stopped each time.
+                foreach (var _ in Enumerable.Range(0, 2))
+                {
+                    Xdotool("windowunmap", "--sync", id);
+                    var then = Wait(() => engine.IsPaused) ? engine.Clock.Now : double.NaN;
+                    Thread.Sleep(1500);
+                    var later = engine.Clock.Now;
+                    Xdotool("windowmap", "--sync", id);
+                    away.Add((then, later, Wait(() => !engine.IsPaused && engine.Clock.Now > later)));
+                }
             }
             finally
             {
@@ -69,7 +77,8 @@ public sealed partial class WindowTests : IDisposable
         host.Run(engine);
         watch.Join();
 
-        Assert.Equal((hidden, true), (later, shown));
+        Assert.All(away, time => Assert.Equal((time.Then, true), (time.Later, time.IsBack)));
+        Assert.Equal(2, away.Count);
     }
 
     [Fact]
