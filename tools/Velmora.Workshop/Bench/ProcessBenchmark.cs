@@ -8,7 +8,7 @@ public sealed class ProcessBenchmark : IBenchmark
     private const double Budget = 1.5;
 
     // Enough pairs of starts that their middle ratio keeps still from one run of the bench to the next.
-    private const int StartPairs = 21;
+    private const int StartPairs = 41;
 
     public IEnumerable<Measurement> Run()
     {
@@ -22,22 +22,17 @@ public sealed class ProcessBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// Starts the game and a bare window by turns, each pair one after the other, so that a busy machine slows both of a pair
-    /// alike; which of them goes first changes from pair to pair. It gives the pair whose ratio is the median.
+    /// Starts the game and a bare window side by side, a pair at a time, so that whatever else the machine is doing slows both of
+    /// a pair alike. It gives the pair whose ratio is the median.
     /// </summary>
     private static (double Game, double Bare) MiddlePair(int pairs)
     {
-        var starts = Enumerable.Range(0, pairs).Select(pair =>
+        var starts = Enumerable.Range(0, pairs).Select(_ =>
         {
-            if (pair % 2 == 0)
-            {
-                var game = Measure(Probe.FirstFrame).Time;
-                return (Game: game, Bare: Measure(Probe.BareWindow).Time);
-            }
-
-            var bare = Measure(Probe.BareWindow).Time;
-            return (Game: Measure(Probe.FirstFrame).Time, Bare: bare);
-        });
+            var game = Task.Run(() => Measure(Probe.FirstFrame).Time);
+            var bare = Task.Run(() => Measure(Probe.BareWindow).Time);
+            return (Game: game.Result, Bare: bare.Result);
+        }).ToList();
         return starts.OrderBy(start => start.Game / start.Bare).ElementAt(pairs / 2);
     }
 
