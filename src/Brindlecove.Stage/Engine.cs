@@ -68,6 +68,12 @@ public sealed class Engine : IDisposable
     public Mixer Mixer { get; }
     public Renderer Renderer { get; }
 
+    /// <summary>
+    /// The window is minimised or hidden. Game time then stands still, so that no clock counts and nothing waits its way to an
+    /// end while the player is away; input and posted work are still taken.
+    /// </summary>
+    public bool IsPaused { get; private set; }
+
     /// <summary>The shared generator for chance that need not repeat. Its seed comes from the host.</summary>
     public Random Random { get; }
 
@@ -103,6 +109,11 @@ public sealed class Engine : IDisposable
                 return 0;
             }
 
+            if (IsPaused)
+            {
+                return LongestRest;
+            }
+
             var due = Scheduler.TimeToNextDue();
             return Clock.TimeScale > 0 ? Math.Min(LongestRest, due / Clock.TimeScale) : LongestRest;
         }
@@ -123,7 +134,7 @@ public sealed class Engine : IDisposable
     public void Step(double seconds)
     {
         MakeCurrent();
-        Clock.Advance(seconds);
+        Clock.Advance(IsPaused ? 0 : seconds);
         FollowScreen();
         Input.BeginFrame();
         Lifecycle.RunStarts();
@@ -161,6 +172,12 @@ public sealed class Engine : IDisposable
     public void SetPaused(bool isPaused)
     {
         MakeCurrent();
+        if (IsPaused == isPaused)
+        {
+            return;
+        }
+
+        IsPaused = isPaused;
         Lifecycle.Broadcast(component => component.OnPauseChanged(isPaused));
     }
 

@@ -78,9 +78,9 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
     }
 
     /// <summary>
-    /// Runs frames until the game or the player ends it. They go on while the window is minimised, but are not drawn. Only what
-    /// has changed is drawn; while nothing changes or is due, the host sleeps until input comes, for at most
-    /// <see cref="Engine.LongestRest"/>.
+    /// Runs frames until the game or the player ends it. They go on while the window is minimised or hidden, but game time
+    /// stands still then (<see cref="Engine.IsPaused"/>), and a minimised window is not drawn. Only what has changed is drawn;
+    /// while nothing changes or is due, the host sleeps until input comes, for at most <see cref="Engine.LongestRest"/>.
     /// </summary>
     public unsafe void Run(Engine engine)
     {
@@ -88,6 +88,17 @@ public sealed class DesktopHost(Window window, Folders folders, IReadOnlyList<st
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         var events = new EventPump(window, engine, Quit);
+        XErrors.Install(
+            reason =>
+            {
+                journal.Warn(reason);
+                Quit();
+            },
+            reason =>
+            {
+                journal.Warn(reason);
+                journal.Guard(() => engine.SetFocus(false));
+            });
         var frame = new Frame(window, engine.Renderer.DrawChanges);
         var clock = Stopwatch.StartNew();
         var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);

@@ -12,6 +12,9 @@ public sealed unsafe class Window : IScreen, IDisposable
     private readonly IPresenter presenter;
     private bool isFullScreen;
 
+    /// <summary>Where the window was and how large, before it went full screen; kept until it is put back there.</summary>
+    private (int X, int Y, int Width, int Height)? windowed;
+
     public Window(string title, int? width, int? height, bool isFullScreen)
     {
         // Fingers are told apart from the mouse by the engine, which makes the first of them a pointer itself.
@@ -53,6 +56,9 @@ public sealed unsafe class Window : IScreen, IDisposable
             : accelerated ?? (IPresenter)new SoftwarePresenter(handle);
         SDL_SetWindowMinimumSize(handle, 320, 200);
         IsFullScreen = isFullScreen;
+
+        // A game started in full screen has no window to go back to: leaving full screen makes the one it asks for.
+        windowed = null;
     }
 
     public int Width { get; private set; }
@@ -64,10 +70,44 @@ public sealed unsafe class Window : IScreen, IDisposable
     public GraphicsInfo Graphics => presenter.Graphics;
     public bool IsMinimized => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>The window is minimised, or hidden, as when its desktop is not shown: the player cannot see it.</summary>
+    public bool IsAway => (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    /// <summary>
+    /// Full screen takes the desktop's own mode, whatever size the game asks for, since the picture is fitted into the window
+    /// anyway; leaving it puts the window back as it was.
+    /// </summary>
     public bool IsFullScreen
     {
         get => isFullScreen;
-        set => SDL_SetWindowFullscreen(handle, isFullScreen = value);
+        set
+        {
+            isFullScreen = value;
+            if (value == SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+            {
+                return;
+            }
+
+            if (value)
+            {
+                // Where the window is now, after any move that has not yet been read from the queue.
+                SDL_PumpEvents();
+                int x, y, width, height;
+                SDL_GetWindowPosition(handle, &x, &y);
+                SDL_GetWindowSize(handle, &width, &height);
+                windowed = (x, y, width, height);
+                SDL_SetWindowFullscreenMode(handle, null);
+            }
+
+            SDL_SetWindowFullscreen(handle, value);
+            SDL_SyncWindow(handle);
+            if (!value && windowed is { } was)
+            {
+                SDL_SetWindowSize(handle, was.Width, was.Height);
+                SDL_SetWindowPosition(handle, was.X, was.Y);
+                SDL_SyncWindow(handle);
+            }
+        }
     }
 
     public DisplayMode Monitor =>
@@ -103,14 +143,27 @@ public sealed unsafe class Window : IScreen, IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives the game the logical screen it asks for. The window takes that size too, unless it is full screen or has just been put
+    /// back where it was before full screen; the picture is fitted into whatever the window is.
+    /// </summary>
     public void SetResolution(int width, int height, bool isFullScreen)
     {
+        var wasRestored = !this.isFullScreen && windowed is not null;
         (Width, Height, IsFullScreen) = (width, height, isFullScreen);
-        if (!isFullScreen)
+        if (isFullScreen)
         {
-            SDL_SetWindowSize(handle, width, height);
-            SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            return;
         }
+
+        if (wasRestored)
+        {
+            windowed = null;
+            return;
+        }
+
+        SDL_SetWindowSize(handle, width, height);
+        SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
     /// <summary>From the window's units, counted from its top left, to the logical screen.</summary>

@@ -13,6 +13,9 @@ public class Driver : IDisposable
     private const int KeptLogLines = 5000;
 
     private readonly List<string> expectedErrors = [];
+
+    // What the player typed may look like a hole of a template, and is then written as it stands.
+    private readonly HashSet<string> typed = [];
     private string? unexpectedError;
 
     public Driver(HeadlessHost? host = null)
@@ -171,6 +174,7 @@ public class Driver : IDisposable
     public Driver Type(string text)
     {
         Typing?.Invoke(text);
+        typed.Add(text);
         Engine.Input.QueueText(text);
         return Step();
     }
@@ -229,6 +233,12 @@ public class Driver : IDisposable
         if (type is not (LogType.Log or LogType.Warning) && !expectedErrors.Exists(part => text.Contains(part, StringComparison.Ordinal)))
         {
             unexpectedError ??= text;
+        }
+
+        // A line that shows a template's hole has lost the value that it was written for.
+        if (LogHoles.Find(text) is { } hole && !typed.Any(input => input.Contains(hole, StringComparison.Ordinal)))
+        {
+            unexpectedError ??= $"a template's hole {hole} is unfilled in: {text}";
         }
     }
 }

@@ -20,11 +20,17 @@ public sealed class VirtualDisplay : IDisposable
             return new VirtualDisplay(null);
         }
 
+        return Open(2560, 1600);
+    }
+
+    /// <summary>Starts a virtual display of the given size, which this process's windows then open on, for as long as this lives.</summary>
+    public static VirtualDisplay Open(int width, int height)
+    {
         Process server;
         try
         {
             // The server picks a free number and writes it on the given descriptor, 1 being its output.
-            server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "2560x1600x24", "-nolisten", "tcp"])
+            server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -3,8 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Brindlecove.LogKit;
 
 /// <summary>
-/// A named logger. The operations that take a message template write it as it stands, holes unfilled, as a plain line: their
-/// values never reach the log. What must be noticed goes through <see cref="Log(LogType, object)"/> or <see cref="LogException"/>.
+/// A named logger. The operations that take a message template write it with its holes filled by their values
+/// (<see cref="MessageTemplate"/>), as a plain line; the member name and the exception that some of them take are not written.
+/// What must be noticed goes through <see cref="Log(LogType, object)"/> or <see cref="LogException"/>.
 /// </summary>
 public interface ILog
 {
@@ -25,15 +26,16 @@ public interface ILog
 
     void Method([CallerMemberName] string memberName = "") => Log(memberName);
 
-    void Method(string messageTemplate, params object?[] values) => Log(messageTemplate);
+    void Method(string messageTemplate, params object?[] values) => Log(MessageTemplate.Fill(messageTemplate, values));
 
-    void Debug(string messageTemplate, params object?[] values) => Log(messageTemplate);
+    void Debug(string messageTemplate, params object?[] values) => Log(MessageTemplate.Fill(messageTemplate, values));
 
-    void Information(string messageTemplate, params object?[] values) => Log(messageTemplate);
+    void Information(string messageTemplate, params object?[] values) => Log(MessageTemplate.Fill(messageTemplate, values));
 
-    void Warning(string messageTemplate, params object?[] values) => Log(messageTemplate);
+    void Warning(string messageTemplate, params object?[] values) => Log(MessageTemplate.Fill(messageTemplate, values));
 
-    void Error(string messageTemplate, params object?[] values) => Log(messageTemplate);
+    void Error(string messageTemplate, params object?[] values) => Log(MessageTemplate.Fill(messageTemplate, values));
 
-    void Error(Exception exception, string messageTemplate, params object?[] values) => Log(messageTemplate);
+    void Error(Exception exception, string messageTemplate, params object?[] values) =>
+        Log(MessageTemplate.Fill(messageTemplate, values));
 }

@@ -59,9 +59,11 @@ public sealed partial class PlayerProfiles : Component
     public void CreateFirstPlayerProfile()
     {
         var pattern = Engine.Translator.Find("PLAYER_PLAYER");
-        log.Log("CreateFirstPlayerProfile playerName " + pattern);
-        var profile =
-            CreateNewPlayerProfile(FirstName(string.IsNullOrEmpty(pattern) ? DefaultNamePattern : pattern), PlayerProfile.DefaultAvatar);
+        var playerName = FirstName(string.IsNullOrEmpty(pattern) ? DefaultNamePattern : pattern);
+
+        // The term is a pattern with a hole for the number, so the name made from it is what is written.
+        log.Log("CreateFirstPlayerProfile playerName " + Markup.Escape(playerName));
+        var profile = CreateNewPlayerProfile(playerName, PlayerProfile.DefaultAvatar);
         Add(profile);
         ChangePlayerProfile(profile);
     }

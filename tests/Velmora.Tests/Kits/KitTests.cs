@@ -31,7 +31,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void Templates_are_logged_without_their_values_and_as_plain_lines()
+    public void Templates_are_logged_with_their_values_as_plain_lines_without_the_exception()
     {
         using var stage = new Driver();
         var lines = new List<(LogType, string)>();
@@ -39,11 +39,29 @@ public sealed class KitTests
             lines.Add((type, text.Replace("<color=#0099bc><b>Map ► </b></color> ", "", StringComparison.Ordinal)));
         var log = LogManager.GetLogger("Map");
 
-        log.Error(new IOException("hidden"), "id {Id}", "secret");
+        log.Error(new IOException("hidden"), "id {Id}", "A7");
+        log.Warning("isCompleted {IsCompleted}, isSkipped {IsSkipped}", true, false);
+        log.Method("levelName {LevelName} levelIndex {LevelIndex}", "maine", 2);
+        log.Method("Member");
         log.LogMethod(5, "Member");
         log.LogFormat(LogType.Warning, "{0} x {1}", 1, 2);
-        Assert.Equal([(LogType.Log, "id {Id}"), (LogType.Log, "Member : 5"), (LogType.Warning, "1 x 2")], lines);
+        Assert.Equal(
+            [
+                (LogType.Log, "id A7"), (LogType.Log, "isCompleted True, isSkipped False"), (LogType.Log, "levelName maine levelIndex 2"),
+                (LogType.Log, "Member"), (LogType.Log, "Member : 5"), (LogType.Warning, "1 x 2"),
+            ],
+            lines);
     }
+
+    [Theory]
+    [InlineData("show privacy gdpr {GdprAccepted}", "show privacy gdpr True", true)]
+    [InlineData("{Message}", "Access denied", "Access denied")]
+    [InlineData("{1} before {0}", "b before a", "a", "b")]
+    [InlineData("time scale {TimeScale:0.0} at {At,4}", "time scale 0.5 at    3", 0.5, 3)]
+    [InlineData("{{literal}} {Value} {Missing}", "{literal} 7 {Missing}", 7)]
+    [InlineData("{ spaced } {Shown}", "{ spaced } x", "x")]
+    public void A_template_takes_its_values_in_order_or_by_number(string template, string written, params object?[] values) =>
+        Assert.Equal(written, MessageTemplate.Fill(template, values));
 
     [Theory]
     [InlineData(2560, 1600, 1, false)]

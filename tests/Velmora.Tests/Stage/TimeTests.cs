@@ -23,6 +23,25 @@ public sealed class TimeTests : StageTest
     }
 
     [Fact]
+    public void Game_time_stands_still_while_the_window_is_away_and_goes_on_from_there_on_its_return()
+    {
+        owner.StartRoutine(After(Wait.Seconds(1), "wait"));
+        owner.Node.RotateTo(90, 1).OnComplete(Note("tween"));
+        Stage.Step(30);
+        var before = Engine.Clock.Now;
+
+        Engine.SetPaused(true);
+        Stage.Step(600);
+        Assert.Equal((before, "", Engine.LongestRest), (Engine.Clock.Now, Take(), Engine.RestTime));
+
+        Engine.SetPaused(false);
+        Stage.Step(25);
+        Assert.Equal("", Take());
+        Stage.Step(10);
+        Assert.Equal("tween, wait", Take());
+    }
+
+    [Fact]
     public void A_tween_reads_its_start_after_its_delay_and_a_kill_frees_its_waiter_without_completing()
     {
         var tween = owner.Node.MoveLocalTo(new Vector2(20, 0), 1).SetEase(Ease.Linear).SetDelay(1)

@@ -91,6 +91,9 @@ public sealed class RealGame : IDisposable
     /// </summary>
     public void Close() => Process.Start("sh", ["-c", $"kill -{(isLaunched ? "INT" : "TERM")} {process.Id}"]).WaitForExit();
 
+    /// <summary>Destroys the window from outside, as a tool that kills windows does, and leaves the program to cope.</summary>
+    public void DestroyWindow() => Xdotool(["windowkill", Window]);
+
     public void ExpectCleanEnd()
     {
         Until(() => process.HasExited, "its end");

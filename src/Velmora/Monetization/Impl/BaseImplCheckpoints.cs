@@ -17,10 +17,12 @@ public class BaseImplCheckpoints : Component, IMonetizationCheckpoints
 
     public virtual Task TqAppButton() => Pass();
 
-    public virtual Task LevelStart(string levelName, int levelIndex) => Pass("levelName {LevelName} levelIndex {LevelIndex}");
+    public virtual Task LevelStart(string levelName, int levelIndex) =>
+        Pass("levelName {LevelName} levelIndex {LevelIndex}", levelName, levelIndex);
 
     public virtual Task LevelFinish(string levelName, int levelIndex, bool isCompleted, bool isSkipped) =>
-        Pass("levelName {LevelName} levelIndex {LevelIndex} isCompleted {IsCompleted} isSkipped {IsSkipped}");
+        Pass("levelName {LevelName} levelIndex {LevelIndex} isCompleted {IsCompleted} isSkipped {IsSkipped}",
+            levelName, levelIndex, isCompleted, isSkipped);
 
     public virtual Task ContentFinish() => Pass();
 
@@ -47,6 +49,12 @@ public class BaseImplCheckpoints : Component, IMonetizationCheckpoints
     private static Task Pass([CallerMemberName] string line = "")
     {
         log.Method(line);
+        return Task.CompletedTask;
+    }
+
+    private static Task Pass(string template, params object?[] values)
+    {
+        log.Method(template, values);
         return Task.CompletedTask;
     }
 

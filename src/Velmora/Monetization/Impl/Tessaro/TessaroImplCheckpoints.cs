@@ -105,7 +105,8 @@ public sealed class TessaroImplCheckpoints : BaseImplCheckpoints
     private bool HasAction(Checkpoint checkpoint)
     {
         var result = IsStarted() ? sdk.query(checkpoint) : new QueryResult(ActionType.None, ResultCode.NotInitialized);
-        log.Method("result.expectedAction {ExpectedAction} result.resultCode {ResultCode} result.extraPayload {ExtraPayload}", result);
+        log.Method("result.expectedAction {ExpectedAction} result.resultCode {ResultCode} result.extraPayload {ExtraPayload}",
+            result.expectedAction, result.resultCode, result.extraPayload);
         return result.expectedAction != ActionType.None;
     }
 

@@ -70,7 +70,8 @@ public sealed class TqSdkManager : TqSdkManagerBase, ITqSdkManager
             defaultAppConfig = await GetDefaultAppConfig(),
             gdprFlowEnabled = false,
             onInitialized = OnInitialized,
-            onGlobalIdUpdated = _ => log.Method("newGlobalid {NewGlobalId}"),
+            // The id names the player to the publisher, so the log tells only that it came.
+            onGlobalIdUpdated = _ => log.Method("newGlobalid"),
             onAudioChangeRequested = mute =>
                 playerProfiles.MuteAudio(mute || playerSettings.IsMusicMuted, mute || playerSettings.IsSfxMuted),
         });
