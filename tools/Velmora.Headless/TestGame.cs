@@ -111,9 +111,15 @@ public sealed partial class TestGame : Driver
     public TestGame UntilPlaying()
     {
         var game = Get<Controllers.MiniGameBase>();
-        while (Until(() => game.IsPlaying || Service<DialogManager>().Dialogs is [.., { IsInteractable: true }], 30) is not null
-            && !game.IsPlaying)
+        for (var escapes = 0; Until(() => game.IsPlaying || Service<DialogManager>().Dialogs is [.., { IsInteractable: true }], 30) is not null
+            && !game.IsPlaying; escapes++)
         {
+            // A game that is lost as it starts opens its dialog again after every Escape.
+            if (escapes == 10)
+            {
+                throw new DriverException("The mini-game never took moves: a dialog came back after every Escape.");
+            }
+
             Press(Key.Escape).Step();
         }
 

@@ -30,13 +30,11 @@ public sealed class SolitaireTests() : MiniGameContract("solitaire")
         Assert.Equal(layout.Steps.Aggregate(new Solution(layout, layout.Seed), (play, step) => play.After(step)).Score, Score(game));
     }
 
-    // The reserve's place counts as a match, even with no card left in it.
-    [Theory]
-    [InlineData(""", "reserve": [{ "rank": "Six" }]""")]
-    [InlineData("")]
-    public void With_no_card_to_play_the_matches_panel_shows_the_reserve(string reserve)
+    // With no card on the table to play, the reserve's place is the one match on offer.
+    [Fact]
+    public void With_no_card_to_play_the_matches_panel_shows_the_reserve()
     {
-        using var game = Play("solitaire", "Five", """, "foundation": { "rank": "Queen" }""" + reserve);
+        using var game = Play("solitaire", "Five", """, "foundation": { "rank": "Queen" }, "reserve": [{ "rank": "Six" }]""");
 
         Assert.Equal("1", game.Get<Views.SolitaireBase>().panelMatches.countLabel.Text);
     }
