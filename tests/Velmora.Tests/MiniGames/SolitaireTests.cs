@@ -30,13 +30,17 @@ public sealed class SolitaireTests() : MiniGameContract("solitaire")
         Assert.Equal(layout.Steps.Aggregate(new Solution(layout, layout.Seed), (play, step) => play.After(step)).Score, Score(game));
     }
 
-    // With no card on the table to play, the reserve's place is the one match on offer.
+    // With no card on the table to play, the reserve's place is the one match on offer, even once the reserve is empty.
     [Fact]
     public void With_no_card_to_play_the_matches_panel_shows_the_reserve()
     {
-        using var game = Play("solitaire", "Five", """, "foundation": { "rank": "Queen" }, "reserve": [{ "rank": "Six" }]""");
+        using var game = Play("solitaire", "Five Nine", """, "foundation": { "rank": "Queen" }, "reserve": [{ "rank": "Six" }]""");
+        var panel = game.Get<Views.SolitaireBase>().panelMatches.countLabel;
+        Assert.Equal("1", panel.Text);
 
-        Assert.Equal("1", game.Get<Views.SolitaireBase>().panelMatches.countLabel.Text);
+        game.Click(game.Get<Reserve>().Topmost!.Node).Run(1);
+        Tap(game, 0).Run(1);
+        Assert.Equal((0, "1"), (game.Get<Reserve>().Count, panel.Text));
     }
 
     [Fact]
