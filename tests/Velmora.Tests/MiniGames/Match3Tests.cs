@@ -189,6 +189,27 @@ public sealed class Match3Tests() : MiniGameContract("match3")
         });
     }
 
+    // A score goal shows no targets, so its text stands halfway down the room they take in the other goals' dialogs.
+    [Theory]
+    [InlineData("match3_01", true)]
+    [InlineData("match3_06", true)]
+    [InlineData("match3_10", false)]
+    public void The_goal_dialog_centres_the_text_of_a_score_goal_in_the_room_of_the_targets(string level, bool centred)
+    {
+        using var game = TestGame.Bare();
+        var layout = game.Engine.Resources.Require<Match3Layout>($"MiniGames/Match3/{level}");
+        layout.Setup();
+        var dialog = game.Service<Controllers.DialogMatchThreeGoal>().Load();
+        dialog.Setup(layout.Goal, layout.GetSelectedTileTypeInfos()).Open();
+        game.Run(1);
+        var view = game.Get<Views.DialogMatchThreeGoal>();
+        var (text, room) = (view.top.Node.WorldRect, view.goalArea.Node.WorldRect);
+
+        Assert.Equal(centred, Math.Abs(text.Center.Y - room.Center.Y) < 0.01f);
+        Assert.Equal(!centred, Math.Abs(text.Top - room.Top) < 0.01f);
+        Assert.InRange(view.goalArea.Node.Height, view.top.Node.Height + 170, float.MaxValue);
+    }
+
     [Fact]
     public void A_target_panel_counts_on_from_the_number_that_it_shows()
     {

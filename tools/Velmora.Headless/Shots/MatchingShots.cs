@@ -15,6 +15,12 @@ public sealed class MatchingShots : IShotList
             layout.Goal.UpdateFilled(38);
             dialog.Load().Setup(layout.Goal, layout.GetSelectedTileTypeInfos()).Open();
         }),
+        Shot.OfDialog<Controllers.DialogMatchThreeGoal>("dialog_match3_goal_score", dialog =>
+        {
+            var layout = Engine.Current.Resources.Require<Match3Layout>("MiniGames/Match3/match3_06");
+            layout.Setup();
+            dialog.Load().Setup(layout.Goal, layout.GetSelectedTileTypeInfos()).Open();
+        }),
         new("game_match3_tutorial", game => Enter(game, "match3", 0).Run(0.5f)),
         new("game_match3_help_power", game => ShowHelp(game, 2)),
         new("game_match3_help_obstacles", game => ShowHelp(game, 4)),

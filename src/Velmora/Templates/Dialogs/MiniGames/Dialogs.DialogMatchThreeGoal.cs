@@ -6,8 +6,10 @@ public static partial class Dialogs
         Skin.Dialog<Views.DialogMatchThreeGoal>("dialog_match3_goal", 1560, (view, body) =>
         {
             body.Title("MATCH3_YOUR_GOAL");
-            view.top = body.Paragraph(size: 62);
-            view.targetRow = body.Row(24);
+            var goal = body.Column(body.Width, 40, name: "goal");
+            view.goalArea = goal.Require<StackLayout>();
+            view.top = goal.Paragraph(size: 62);
+            view.targetRow = goal.Row(24);
             view.targetPanels.AddRange(Match3Template.TargetPanels(view.targetRow));
             view.bottom = body.Paragraph(size: 62).Tinted(Palette.Red);
             body.Button("play", "BTN_PLAY", ButtonLook.Green, icon: "play").Closes();
