@@ -87,6 +87,29 @@ public sealed class PlayerListTests : IDisposable
         Assert.NotNull(game.Clickable("edit"));
     }
 
+    // On a small screen the question leaves the list's delete buttons uncovered, and the list takes clicks while it closes.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void A_question_asked_while_the_last_deletion_goes_through_leaves_the_last_profile(int frames)
+    {
+        using var small = TestGame.Bare(new HeadlessHost { Width = 1024, Height = 768 });
+        small.Profiles.Add(small.Profiles.CreateNewPlayerProfile("Bo", Avatars.Bear));
+        var list = small.Open<DialogSelectPlayer>();
+        var (deleteBo, deleteFirst) = (Driver.PlaceOf(Row(list, "Bo").Find("delete")!), Driver.PlaceOf(Row(list, "Player 1").Find("delete")!));
+        small.ClickAt(deleteBo);
+        small.Settle().Click("yes").Step(frames).ClickAt(deleteFirst);
+        for (var answers = 0; small.Settle().Dialog == "dialog_confirmation" && answers < 3; answers++)
+        {
+            small.ClickThrough("yes");
+        }
+
+        Assert.Equal(["Player 1"], small.Profiles.Profiles.Select(profile => profile.Name));
+        Assert.Equal("Player 1", Assert.Single(small.All<Views.PlayerProfileItem>(), row => row.IsSelected).Name);
+        Assert.True(Directory.Exists(small.Profiles.GetPlayerProfileDataPath()));
+    }
+
     [Fact]
     public void The_first_player_must_give_a_name_and_hears_only_the_avatars_that_are_chosen()
     {

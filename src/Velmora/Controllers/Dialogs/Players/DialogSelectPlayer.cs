@@ -124,6 +124,18 @@ public sealed class DialogSelectPlayer(Func<Views.DialogSelectPlayer> prefab, Fu
 
     private void DeletePlayer(Views.PlayerProfileItem cell)
     {
+        // A question asked while another deletion went through may stand for a row that has gone or is now the last one.
+        if (!playerCells.Contains(cell) || playerCells.Count < 2)
+        {
+            log.LogFormat(LogType.Warning, "not deleting {0}: it is the last profile or has gone", Markup.Escape(cell.Profile.ToString()));
+            if (playerCells.Contains(cell))
+            {
+                Mark(cell);
+            }
+
+            return;
+        }
+
         var (index, marked) = (playerCells.IndexOf(cell), SelectedCell);
         playerProfiles.Remove(cell.Profile, shouldRemoveFiles: true);
         playerCells.Remove(cell);
