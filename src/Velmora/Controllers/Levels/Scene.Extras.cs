@@ -39,7 +39,7 @@ public sealed partial class Scene
         foreach (var item in sceneModeInfo.SpecialItem ? ChooseSpecialItems() : [])
         {
             SelectExtraItem(item, OnSpecialItemFound, () => OnSpecialItemFoundComplete(item));
-            item.ShowSpecialIemEvent += OnSpecialItemShown;
+            item.ShowSpecialItemEvent += OnSpecialItemShown;
         }
 
         foreach (var item in sceneModeInfo.BonusItem ? Choose(scene.BonusItems, playerBonusItemCount, maxBonus) : [])

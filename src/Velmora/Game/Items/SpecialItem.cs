@@ -17,7 +17,7 @@ public sealed class SpecialItem : Item
     private Sequence? sequence;
 
     /// <summary>It has reached the middle, and waits there for <see cref="ShowFound(Image, Node)"/>.</summary>
-    public event Action<SpecialItem>? ShowSpecialIemEvent;
+    public event Action<SpecialItem>? ShowSpecialItemEvent;
 
     /// <summary>Turns into a copy of its icon, which flies to the icon's place.</summary>
     public void ShowFound(Image specialItemIcon, Node parent)
@@ -51,6 +51,6 @@ public sealed class SpecialItem : Item
             .Append(Node.PunchScale(punchScale, punchDuration))
             .Append(Node.MoveTo(view.Center, moveInDuration))
             .Join(Node.ScaleTo(scale, moveInDuration));
-        sequence.OnComplete(() => ShowSpecialIemEvent?.Invoke(this));
+        sequence.OnComplete(() => ShowSpecialItemEvent?.Invoke(this));
     }
 }
